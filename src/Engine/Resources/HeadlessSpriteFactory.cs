@@ -1,0 +1,21 @@
+namespace SeasonTiles.Engine.Resources;
+
+/// <summary>Sprites without textures, sized from the PNG header, for tests and runs without a GPU.</summary>
+public sealed class HeadlessSpriteFactory : ISpriteFactory
+{
+    /// <returns>A sprite of the picture's size, or 0×0 when the file is not a readable PNG.</returns>
+    public Sprite Create(string name, string path)
+    {
+        try
+        {
+            using var stream = File.OpenRead(path);
+            return PngHeader.TryReadSize(stream, out var width, out var height)
+                ? new Sprite(name, width, height, path)
+                : new Sprite(name, 0, 0, path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return new Sprite(name, 0, 0, path);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+namespace SeasonTiles.Engine.Storage;
+
+/// <summary>
+/// Ints and texts under text keys. A key holds one kind at a time: writing an int
+/// over a text replaces it, and reading a key as the other kind gives the default.
+/// Changes stay in memory until <see cref="Save"/>.
+/// </summary>
+public sealed class PreferenceStore
+{
+    private readonly IPreferenceBacking backing;
+    private readonly Dictionary<string, int> ints;
+    private readonly Dictionary<string, string> strings;
+
+    public PreferenceStore(IPreferenceBacking backing)
+    {
+        this.backing = backing;
+        var loaded = backing.Load();
+        ints = new Dictionary<string, int>(loaded.Ints, StringComparer.Ordinal);
+        strings = new Dictionary<string, string>(loaded.Strings, StringComparer.Ordinal);
+    }
+
+    /// <summary>A store backed by a JSON file; a broken file is moved aside and play starts from defaults.</summary>
+    public static PreferenceStore Open(string filePath, Action<string> console) =>
+        new(new JsonPreferenceFile(filePath, console));
+
+    public static PreferenceStore InMemory() => new(new MemoryPreferenceBacking());
+
+    public int GetInt(string key, int defaultValue) =>
+        ints.TryGetValue(key, out var value) ? value : defaultValue;
+
+    public void SetInt(string key, int value)
+    {
+        strings.Remove(key);
+        ints[key] = value;
+    }
+
+    public string GetString(string key, string defaultValue) =>
+        strings.TryGetValue(key, out var value) ? value : defaultValue;
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        ints.Remove(key);
+        strings[key] = value;
+    }
+
+    public bool HasKey(string key) => ints.ContainsKey(key) || strings.ContainsKey(key);
+
+    public void Save() => backing.Save(new PreferenceSnapshot(
+        new Dictionary<string, int>(ints, StringComparer.Ordinal),
+        new Dictionary<string, string>(strings, StringComparer.Ordinal)));
+}
