@@ -1,0 +1,81 @@
+using SeasonTiles.Engine.Core;
+
+namespace SeasonTiles.Engine.Animation;
+
+/// <summary>
+/// Named states with clips and trigger transitions. A trigger stays set until a transition
+/// from the current state uses it; states tell components about themselves through their clips' events.
+/// </summary>
+public sealed class AnimatorStateMachine : Component
+{
+    private readonly Dictionary<string, AnimatorState> states = new();
+    private readonly List<AnimatorTransition> transitions = new();
+    private readonly HashSet<string> triggers = new();
+    private ClipPlayback? playback;
+
+    public string? InitialState { get; set; }
+
+    public string? CurrentState { get; private set; }
+
+    public event Action<string>? StateEntered;
+
+    public AnimatorStateMachine AddState(AnimatorState state)
+    {
+        states[state.Name] = state;
+        return this;
+    }
+
+    public AnimatorStateMachine AddTransition(AnimatorTransition transition)
+    {
+        transitions.Add(transition);
+        return this;
+    }
+
+    public void SetTrigger(string trigger) => triggers.Add(trigger);
+
+    public void ResetTrigger(string trigger) => triggers.Remove(trigger);
+
+    public bool IsTriggerSet(string trigger) => triggers.Contains(trigger);
+
+    protected internal override void Start()
+    {
+        if (CurrentState is null && InitialState is not null)
+        {
+            Enter(InitialState);
+        }
+    }
+
+    protected internal override void Update()
+    {
+        foreach (AnimatorTransition t in transitions)
+        {
+            if ((t.From is null || t.From == CurrentState) && triggers.Remove(t.Trigger))
+            {
+                Enter(t.To);
+                return;
+            }
+        }
+        if (playback is not null && !playback.Advance(World.Clock.DeltaTime) && CurrentState is not null
+            && states[CurrentState].NextWhenDone is { } next)
+        {
+            Enter(next);
+        }
+    }
+
+    private void Enter(string stateName)
+    {
+        if (!states.TryGetValue(stateName, out AnimatorState? state))
+        {
+            throw new InvalidOperationException($"State machine on '{Element.Name}' has no state '{stateName}'");
+        }
+        CurrentState = stateName;
+        playback = new ClipPlayback(Element, state.Clip);
+        StateEntered?.Invoke(stateName);
+    }
+
+    protected internal override void OnCopied()
+    {
+        playback = null;
+        CurrentState = null;
+    }
+}

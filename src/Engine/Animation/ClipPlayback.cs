@@ -1,0 +1,90 @@
+using SeasonTiles.Engine.Core;
+
+namespace SeasonTiles.Engine.Animation;
+
+/// <summary>Plays one clip on an element: samples the tracks and fires the events whose time has been passed.</summary>
+internal sealed class ClipPlayback
+{
+    private readonly Element owner;
+    private float time;
+    private bool firedStart;
+
+    public ClipPlayback(Element owner, AnimationClip clip)
+    {
+        this.owner = owner;
+        Clip = clip;
+        Sample();
+    }
+
+    public AnimationClip Clip { get; }
+    public float Time => time;
+    public bool Finished { get; private set; }
+
+    /// <summary>Advances the clip; returns false once a non-looping clip has played to its end.</summary>
+    public bool Advance(float delta)
+    {
+        if (Finished)
+        {
+            return false;
+        }
+        float length = Clip.Length;
+        float previous = time;
+        time += delta;
+        if (!firedStart)
+        {
+            firedStart = true;
+            FireBetween(float.NegativeInfinity, Math.Min(time, length));
+        }
+        else
+        {
+            FireBetween(previous, Math.Min(time, length));
+        }
+        if (Finished)
+        {
+            return false;
+        }
+        if (time >= length)
+        {
+            if (Clip.Loop && length > 0)
+            {
+                time %= length;
+                FireBetween(float.NegativeInfinity, time);
+            }
+            else
+            {
+                time = length;
+                Sample();
+                Finished = true;
+                return false;
+            }
+        }
+        Sample();
+        return true;
+    }
+
+    public void Stop() => Finished = true;
+
+    private void FireBetween(float after, float upTo)
+    {
+        foreach (AnimationEvent e in Clip.Events)
+        {
+            if (e.Time > after && e.Time <= upTo && !Finished && !owner.IsDestroyed)
+            {
+                e.Invoke(owner);
+            }
+        }
+    }
+
+    private void Sample()
+    {
+        foreach (AnimationTrack track in Clip.Tracks)
+        {
+            Element? target = track.TargetPath.Length == 0 ? owner : owner.Find(track.TargetPath);
+            if (target is null)
+            {
+                throw new InvalidOperationException($"Clip '{Clip.Name}': no element '{track.TargetPath}' under '{owner.Name}'");
+            }
+            track.Apply(target, track.Evaluate(time));
+        }
+    }
+}

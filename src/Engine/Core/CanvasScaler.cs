@@ -1,0 +1,23 @@
+using System.Numerics;
+
+namespace SeasonTiles.Engine.Core;
+
+/// <summary>
+/// Scales the reference layout (1080 × 1920 units) to the window: the scale is a blend, in
+/// logarithmic space, of the width ratio and the height ratio by <see cref="MatchWidthOrHeight"/>
+/// (0 follows the width, 1 the height).
+/// </summary>
+public sealed class CanvasScaler
+{
+    public Vector2 ReferenceResolution { get; set; } = new(1080, 1920);
+
+    public float MatchWidthOrHeight { get; set; } = 0.5f;
+
+    public float ScaleFor(Vector2 screenPixels)
+    {
+        float logWidth = MathF.Log2(screenPixels.X / ReferenceResolution.X);
+        float logHeight = MathF.Log2(screenPixels.Y / ReferenceResolution.Y);
+        float blended = logWidth + (logHeight - logWidth) * MatchWidthOrHeight;
+        return MathF.Pow(2, blended);
+    }
+}

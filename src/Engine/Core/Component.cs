@@ -1,0 +1,164 @@
+using System.Collections;
+
+namespace SeasonTiles.Engine.Core;
+
+/// <summary>
+/// A piece of screen logic attached to an element. Hooks: <see cref="Awake"/> when the
+/// component first becomes active in a world (configured values are set by then),
+/// <see cref="Start"/> before its first frame, <see cref="Update"/> every frame while enabled.
+/// </summary>
+public abstract class Component : EngineObject
+{
+    private bool enabled = true;
+    private Element? element;
+
+    public Element Element => element ?? throw new InvalidOperationException($"{GetType().Name} is not attached");
+
+    /// <summary>True when attached to a live element (use this instead of touching <see cref="Element"/> on a detached one).</summary>
+    public bool IsAttached => element is not null;
+
+    public World World => Element.World ?? throw new InvalidOperationException($"{GetType().Name} on '{Element.Name}' is not in a world");
+
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value)
+            {
+                return;
+            }
+            enabled = value;
+            if (!Awoken || element is null || !element.ActiveInHierarchy)
+            {
+                return;
+            }
+            if (value)
+            {
+                OnEnable();
+            }
+            else
+            {
+                OnDisable();
+            }
+        }
+    }
+
+    public bool IsActiveAndEnabled => enabled && element is not null && element.ActiveInHierarchy;
+
+    internal bool Awoken { get; private set; }
+    internal bool Started { get; set; }
+
+    internal void Attach(Element owner) => element = owner;
+
+    internal void NotifyActivated()
+    {
+        if (!Awoken)
+        {
+            Awoken = true;
+            Awake();
+            if (IsDestroyed)
+            {
+                return;
+            }
+        }
+        if (enabled)
+        {
+            OnEnable();
+        }
+    }
+
+    internal void NotifyDeactivated()
+    {
+        element?.World?.Routines.StopAll(this);
+        if (enabled && Awoken)
+        {
+            OnDisable();
+        }
+    }
+
+    /// <summary>Runs when the component first becomes active in a world.</summary>
+    protected virtual void Awake()
+    {
+    }
+
+    /// <summary>Runs once, in the frame update phase, before the first <see cref="Update"/>.</summary>
+    protected internal virtual void Start()
+    {
+    }
+
+    /// <summary>Runs every frame while the component is enabled and its element active.</summary>
+    protected internal virtual void Update()
+    {
+    }
+
+    /// <summary>Runs after every component has updated and routines have advanced, just before layout and drawing.</summary>
+    protected internal virtual void LateUpdate()
+    {
+    }
+
+    protected virtual void OnEnable()
+    {
+    }
+
+    protected virtual void OnDisable()
+    {
+    }
+
+    protected virtual void OnDestroy()
+    {
+    }
+
+    /// <summary>Starts a routine that advances once per frame; it runs at once up to its first yield.</summary>
+    public RoutineHandle StartRoutine(IEnumerator routine) => World.Routines.Start(this, routine);
+
+    public void StopRoutine(RoutineHandle? handle)
+    {
+        if (handle is not null)
+        {
+            element?.World?.Routines.Stop(handle);
+        }
+    }
+
+    public void StopAllRoutines() => element?.World?.Routines.StopAll(this);
+
+    /// <summary>Removes just this component.</summary>
+    public void Destroy()
+    {
+        if (IsDestroyed || element is null)
+        {
+            return;
+        }
+        bool wasActive = element.ActiveInHierarchy;
+        element.RemoveComponent(this);
+        DestroyFromElement(wasActive);
+    }
+
+    internal void DestroyFromElement(bool wasActive)
+    {
+        element?.World?.Routines.StopAll(this);
+        if (wasActive && enabled && Awoken)
+        {
+            OnDisable();
+        }
+        if (Awoken)
+        {
+            OnDestroy();
+        }
+        MarkDestroyed();
+    }
+
+    /// <summary>Called on a copy made from a template, after its references were moved to the copied subtree.</summary>
+    protected internal virtual void OnCopied()
+    {
+    }
+
+    internal Component ShallowCopy() => (Component)MemberwiseClone();
+
+    internal void ResetForCopy()
+    {
+        element = null;
+        Awoken = false;
+        Started = false;
+    }
+}

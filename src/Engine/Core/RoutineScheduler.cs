@@ -1,0 +1,111 @@
+using System.Collections;
+
+namespace SeasonTiles.Engine.Core;
+
+/// <summary>
+/// Runs routines: each starts at once up to its first yield, then advances once per frame
+/// after the components' updates. Yielding another routine runs it to its end first.
+/// </summary>
+public sealed class RoutineScheduler
+{
+    private readonly World world;
+    private readonly List<RoutineHandle> running = new();
+
+    internal RoutineScheduler(World world) => this.world = world;
+
+    public int Count => running.Count;
+
+    internal RoutineHandle Start(Component owner, IEnumerator body)
+    {
+        var handle = new RoutineHandle(owner, body);
+        running.Add(handle);
+        Advance(handle);
+        return handle;
+    }
+
+    internal void Stop(RoutineHandle handle)
+    {
+        handle.IsRunning = false;
+        running.Remove(handle);
+    }
+
+    internal void StopAll(Component owner)
+    {
+        foreach (RoutineHandle handle in running.ToArray())
+        {
+            if (ReferenceEquals(handle.Owner, owner))
+            {
+                Stop(handle);
+            }
+        }
+    }
+
+    internal void Step()
+    {
+        foreach (RoutineHandle handle in running.ToArray())
+        {
+            if (!handle.IsRunning)
+            {
+                continue;
+            }
+            if (!handle.Owner.IsAttached || !handle.Owner.Element.ActiveInHierarchy)
+            {
+                Stop(handle);
+                continue;
+            }
+            if (IsWaiting(handle))
+            {
+                continue;
+            }
+            Advance(handle);
+        }
+    }
+
+    private bool IsWaiting(RoutineHandle handle) => handle.Waiting switch
+    {
+        double resumeAt => world.Clock.TimeAsDouble < resumeAt,
+        WaitUntil until => !until.Condition(),
+        _ => false,
+    };
+
+    private void Advance(RoutineHandle handle)
+    {
+        handle.Waiting = null;
+        try
+        {
+            while (handle.IsRunning && handle.Stack.Count > 0)
+            {
+                IEnumerator top = handle.Stack.Peek();
+                if (!top.MoveNext())
+                {
+                    handle.Stack.Pop();
+                    continue;
+                }
+                switch (top.Current)
+                {
+                    case IEnumerator nested:
+                        handle.Stack.Push(nested);
+                        continue;
+                    case WaitForSeconds wait:
+                        handle.Waiting = world.Clock.TimeAsDouble + wait.Seconds;
+                        return;
+                    case WaitUntil until:
+                        handle.Waiting = until;
+                        return;
+                    default:
+                        return;
+                }
+            }
+        }
+        catch (Exception ex)
+        {
+            Stop(handle);
+            world.ReportError(ex, $"routine of {handle.Owner.GetType().Name}");
+            return;
+        }
+        if (handle.IsRunning)
+        {
+            Stop(handle);
+        }
+    }
+}

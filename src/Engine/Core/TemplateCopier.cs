@@ -1,0 +1,180 @@
+using System.Collections;
+using System.Reflection;
+
+namespace SeasonTiles.Engine.Core;
+
+/// <summary>
+/// Copies an element from a template: the whole subtree with its components and their configured
+/// values. References that point into the template's subtree (elements, components, delegates
+/// bound to them, and such references held in lists, arrays, sets and dictionaries) point at the
+/// copies; references to anything else (pictures, clips, shared services) are kept as they are.
+/// </summary>
+public static class TemplateCopier
+{
+    private static readonly Dictionary<Type, FieldInfo[]> FieldCache = new();
+
+    public static Element Copy(Element template, Element? parent = null, string? name = null)
+    {
+        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        Element copy = CopyTree(template, map);
+        foreach (object clone in map.Values)
+        {
+            if (clone is Component component)
+            {
+                RemapFields(component, map);
+            }
+        }
+        if (name is not null)
+        {
+            copy.Name = name;
+        }
+        foreach (object clone in map.Values)
+        {
+            if (clone is Component component)
+            {
+                component.OnCopied();
+            }
+        }
+        parent?.AddChild(copy);
+        return copy;
+    }
+
+    private static Element CopyTree(Element source, Dictionary<object, object> map)
+    {
+        var copy = new Element(source.Name)
+        {
+            AnchorMin = source.AnchorMin,
+            AnchorMax = source.AnchorMax,
+            AnchoredPosition = source.AnchoredPosition,
+            SizeDelta = source.SizeDelta,
+            Pivot = source.Pivot,
+            LocalScale = source.LocalScale,
+            LocalRotation = source.LocalRotation,
+            RotationY = source.RotationY,
+            SurvivesSceneChange = source.SurvivesSceneChange,
+            SortingOrder = source.SortingOrder,
+        };
+        if (!source.ActiveSelf)
+        {
+            copy.SetActive(false);
+        }
+        map[source] = copy;
+        foreach (Component component in source.Components)
+        {
+            Component clone = component.ShallowCopy();
+            clone.ResetForCopy();
+            map[component] = clone;
+            copy.AddComponent(clone);
+        }
+        foreach (Element child in source.Children)
+        {
+            copy.AddChild(CopyTree(child, map));
+        }
+        return copy;
+    }
+
+    private static void RemapFields(Component component, Dictionary<object, object> map)
+    {
+        foreach (FieldInfo field in FieldsOf(component.GetType()))
+        {
+            object? value = field.GetValue(component);
+            if (value is null)
+            {
+                continue;
+            }
+            object? remapped = Remap(value, map);
+            if (!ReferenceEquals(remapped, value))
+            {
+                field.SetValue(component, remapped);
+            }
+        }
+    }
+
+    private static object? Remap(object value, Dictionary<object, object> map)
+    {
+        if (map.TryGetValue(value, out object? mapped))
+        {
+            return mapped;
+        }
+        switch (value)
+        {
+            case Delegate d:
+                return RemapDelegate(d, map);
+            case string:
+                return value;
+            case Array array:
+            {
+                var copy = (Array)array.Clone();
+                for (int i = 0; i < copy.Length; i++)
+                {
+                    if (copy.GetValue(i) is { } item)
+                    {
+                        copy.SetValue(Remap(item, map), i);
+                    }
+                }
+                return copy;
+            }
+        }
+        Type type = value.GetType();
+        if (!type.IsGenericType)
+        {
+            return value;
+        }
+        Type definition = type.GetGenericTypeDefinition();
+        if (definition == typeof(List<>) || definition == typeof(HashSet<>))
+        {
+            object copy = Activator.CreateInstance(type)!;
+            MethodInfo add = type.GetMethod("Add")!;
+            foreach (object? item in (IEnumerable)value)
+            {
+                add.Invoke(copy, new[] { item is null ? null : Remap(item, map) });
+            }
+            return copy;
+        }
+        if (definition == typeof(Dictionary<,>))
+        {
+            var copy = (IDictionary)Activator.CreateInstance(type)!;
+            foreach (DictionaryEntry entry in (IDictionary)value)
+            {
+                copy[Remap(entry.Key, map)!] = entry.Value is null ? null : Remap(entry.Value, map);
+            }
+            return copy;
+        }
+        return value;
+    }
+
+    private static Delegate? RemapDelegate(Delegate d, Dictionary<object, object> map)
+    {
+        Delegate? result = null;
+        foreach (Delegate single in d.GetInvocationList())
+        {
+            Delegate part = single;
+            if (single.Target is not null && map.TryGetValue(single.Target, out object? newTarget))
+            {
+                part = Delegate.CreateDelegate(single.GetType(), newTarget, single.Method);
+            }
+            result = Delegate.Combine(result, part);
+        }
+        return result;
+    }
+
+    private static FieldInfo[] FieldsOf(Type type)
+    {
+        lock (FieldCache)
+        {
+            if (FieldCache.TryGetValue(type, out FieldInfo[]? cached))
+            {
+                return cached;
+            }
+            var fields = new List<FieldInfo>();
+            for (Type? t = type; t is not null && t != typeof(Component); t = t.BaseType)
+            {
+                fields.AddRange(t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+                    .Where(f => !f.FieldType.IsPrimitive && !f.FieldType.IsEnum));
+            }
+            FieldInfo[] result = fields.ToArray();
+            FieldCache[type] = result;
+            return result;
+        }
+    }
+}

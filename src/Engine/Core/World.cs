@@ -1,0 +1,181 @@
+using System.Numerics;
+using SeasonTiles.Engine.Audio;
+using SeasonTiles.Engine.Input;
+using SeasonTiles.Engine.Scenes;
+using SeasonTiles.Engine.Ui;
+
+namespace SeasonTiles.Engine.Core;
+
+/// <summary>
+/// The running game: the element tree under one screen root, the frame clock, routines,
+/// presses, scenes and the audio device. One <see cref="Tick"/> is one frame, in this order:
+/// a pending scene swap, presses, start hooks, per-frame steps, routines, late steps, layout.
+/// </summary>
+public sealed class World
+{
+    public World(IAudioDevice? audio = null, ITextMeasurer? textMeasurer = null)
+    {
+        Clock = new FrameClock();
+        Routines = new RoutineScheduler(this);
+        Audio = audio ?? new HeadlessAudioDevice(Clock);
+        TextMeasurer = textMeasurer ?? new HeadlessTextMeasurer();
+        Root = new Element("Screen") { SurvivesSceneChange = true };
+        Root.Stretch(Vector2.Zero, Vector2.One);
+        Root.Pivot = Vector2.Zero;
+        Scaler = new CanvasScaler();
+        Input = new InputRouter(this);
+        Scenes = new SceneManager(this);
+        SetScreenSize(1080, 1920);
+        Root.AttachAsWorldRoot(this);
+    }
+
+    public Element Root { get; }
+    public FrameClock Clock { get; }
+    public RoutineScheduler Routines { get; }
+    public InputRouter Input { get; }
+    public SceneManager Scenes { get; }
+    public IAudioDevice Audio { get; }
+    public ITextMeasurer TextMeasurer { get; }
+    public CanvasScaler Scaler { get; }
+
+    /// <summary>Window size in pixels.</summary>
+    public Vector2 ScreenPixels { get; private set; }
+
+    /// <summary>Pixels per layout unit.</summary>
+    public float Scale { get; private set; } = 1;
+
+    /// <summary>Where diagnostic lines of the engine go (errors caught in hooks and routines).</summary>
+    public Action<string> Log { get; set; } = Console.WriteLine;
+
+    /// <summary>Tests want a failing hook to fail the test; the window logs and goes on.</summary>
+    public bool ThrowOnError { get; set; } = true;
+
+    public int ErrorCount { get; private set; }
+
+    /// <summary>Raised after every frame's work, before drawing.</summary>
+    public event Action? FrameEnded;
+
+    public void SetScreenSize(int widthPixels, int heightPixels)
+    {
+        ScreenPixels = new Vector2(Math.Max(1, widthPixels), Math.Max(1, heightPixels));
+        Scale = Scaler.ScaleFor(ScreenPixels);
+        Root.RootSize = ScreenPixels / Scale;
+    }
+
+    public Vector2 CanvasSize => Root.RootSize;
+
+    /// <summary>Converts a window pixel position (origin top-left, y down) to canvas units (origin lower-left, y up).</summary>
+    public Vector2 PixelsToCanvas(Vector2 pixels) => new(pixels.X / Scale, (ScreenPixels.Y - pixels.Y) / Scale);
+
+    public Vector2 CanvasToPixels(Vector2 canvas) => new(canvas.X * Scale, ScreenPixels.Y - canvas.Y * Scale);
+
+    /// <summary>Runs one frame that lasted <paramref name="deltaSeconds"/>.</summary>
+    public void Tick(float deltaSeconds)
+    {
+        Clock.Advance(deltaSeconds);
+        Scenes.ProcessPending();
+        Input.Dispatch();
+        List<Component> live = CollectActiveComponents();
+        foreach (Component c in live)
+        {
+            if (!c.Started && c.IsActiveAndEnabled)
+            {
+                c.Started = true;
+                Run(c, static x => x.Start(), "Start");
+            }
+        }
+        foreach (Component c in live)
+        {
+            if (c.Started && c.IsActiveAndEnabled)
+            {
+                Run(c, static x => x.Update(), "Update");
+            }
+        }
+        Routines.Step();
+        foreach (Component c in live)
+        {
+            if (c.Started && c.IsActiveAndEnabled)
+            {
+                Run(c, static x => x.LateUpdate(), "LateUpdate");
+            }
+        }
+        ApplyLayout();
+        FrameEnded?.Invoke();
+    }
+
+    /// <summary>Lays out grids and other layout controllers, parents before children.</summary>
+    public void ApplyLayout()
+    {
+        foreach (Element e in ActiveElementsInDrawOrder())
+        {
+            foreach (Component c in e.Components)
+            {
+                if (c is ILayoutController layout && c.Enabled)
+                {
+                    layout.ApplyLayout();
+                }
+            }
+        }
+    }
+
+    /// <summary>Active elements in drawing order: parents before children, later siblings on top.</summary>
+    public IEnumerable<Element> ActiveElementsInDrawOrder()
+    {
+        var stack = new Stack<Element>();
+        foreach (Element top in OrderedRootChildren().Reverse())
+        {
+            stack.Push(top);
+        }
+        yield return Root;
+        while (stack.Count > 0)
+        {
+            Element e = stack.Pop();
+            if (e.IsDestroyed || !e.ActiveSelf)
+            {
+                continue;
+            }
+            yield return e;
+            IReadOnlyList<Element> children = e.Children;
+            for (int i = children.Count - 1; i >= 0; i--)
+            {
+                stack.Push(children[i]);
+            }
+        }
+    }
+
+    /// <summary>The world root's children ordered by sorting order, keeping sibling order among equals.</summary>
+    public IEnumerable<Element> OrderedRootChildren() =>
+        Root.Children.Select((e, i) => (e, i)).OrderBy(p => p.e.SortingOrder).ThenBy(p => p.i).Select(p => p.e).ToArray();
+
+    private List<Component> CollectActiveComponents()
+    {
+        var list = new List<Component>();
+        foreach (Element e in ActiveElementsInDrawOrder())
+        {
+            list.AddRange(e.Components);
+        }
+        return list;
+    }
+
+    private void Run(Component c, Action<Component> hook, string hookName)
+    {
+        try
+        {
+            hook(c);
+        }
+        catch (Exception ex)
+        {
+            ReportError(ex, $"{hookName} of {c.GetType().Name} on '{(c.IsAttached ? c.Element.Name : "?")}'");
+        }
+    }
+
+    internal void ReportError(Exception ex, string where)
+    {
+        ErrorCount++;
+        if (ThrowOnError)
+        {
+            throw new InvalidOperationException($"Error in {where}: {ex.Message}", ex);
+        }
+        Log($"ERROR in {where}: {ex}");
+    }
+}

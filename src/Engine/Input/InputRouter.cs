@@ -1,0 +1,175 @@
+using System.Numerics;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Ui;
+
+namespace SeasonTiles.Engine.Input;
+
+/// <summary>
+/// Queues pointer events from the backend (or a test, or a bot) and routes them at the start
+/// of the next frame. Every event is kept, so a press and release inside one frame still counts.
+/// A press goes to the top-most active target under the point; a touch-blocking group on top
+/// swallows it; a target under a non-interactive group, or not pressable itself, takes it and does nothing.
+/// </summary>
+public sealed class InputRouter
+{
+    private readonly World world;
+    private readonly Queue<PointerEvent> queue = new();
+    private Component? pressed;
+    private IDragTarget? dragCandidate;
+    private bool dragging;
+    private Vector2 pressStart;
+    private Vector2 lastPosition;
+
+    internal InputRouter(World world) => this.world = world;
+
+    /// <summary>Movement in pixels before a press becomes a drag.</summary>
+    public int DragThresholdPixels { get; set; } = 8;
+
+    public int PendingCount => queue.Count;
+
+    /// <summary>Last known pointer position in canvas units, for hover effects.</summary>
+    public Vector2? PointerPosition { get; private set; }
+
+    public void Enqueue(PointerEvent e) => queue.Enqueue(e);
+
+    /// <summary>A full tap (down then up) at a canvas point.</summary>
+    public void Tap(Vector2 canvasPoint)
+    {
+        Enqueue(new PointerEvent(PointerEventKind.Down, canvasPoint));
+        Enqueue(new PointerEvent(PointerEventKind.Up, canvasPoint));
+    }
+
+    /// <summary>A full tap at the centre of an element, the way a player would press it.</summary>
+    public void Tap(Element element) => Tap(element.WorldCenter);
+
+    internal void Dispatch()
+    {
+        while (queue.Count > 0)
+        {
+            PointerEvent e = queue.Dequeue();
+            PointerPosition = e.Position;
+            switch (e.Kind)
+            {
+                case PointerEventKind.Down:
+                    HandleDown(e);
+                    break;
+                case PointerEventKind.Move:
+                    HandleMove(e);
+                    break;
+                case PointerEventKind.Up:
+                    HandleUp(e);
+                    break;
+                case PointerEventKind.Wheel:
+                    FindDragTargetAt(e.Position)?.OnWheel(e);
+                    break;
+            }
+        }
+    }
+
+    private void HandleDown(PointerEvent e)
+    {
+        pressStart = e.Position;
+        lastPosition = e.Position;
+        dragging = false;
+        HitResult hit = HitTest(e.Position);
+        pressed = hit.Interactive ? hit.Target : null;
+        dragCandidate = hit.Element?.GetComponentInParent<IDragTarget>();
+        if (pressed is IPointerTarget target)
+        {
+            target.OnPointerDown(e);
+        }
+    }
+
+    private void HandleMove(PointerEvent e)
+    {
+        Vector2 delta = e.Position - lastPosition;
+        lastPosition = e.Position;
+        if (dragCandidate is null)
+        {
+            return;
+        }
+        if (!dragging && Vector2.Distance(e.Position, pressStart) * world.Scale >= DragThresholdPixels)
+        {
+            dragging = true;
+            if (pressed is IPointerTarget target)
+            {
+                target.OnPointerUp(e, inside: false);
+                pressed = null;
+            }
+            dragCandidate.OnBeginDrag(e);
+            delta = e.Position - pressStart;
+        }
+        if (dragging)
+        {
+            dragCandidate.OnDrag(e, delta);
+        }
+    }
+
+    private void HandleUp(PointerEvent e)
+    {
+        if (pressed is IPointerTarget target)
+        {
+            bool inside = pressed.IsAttached && pressed.Element.ActiveInHierarchy && HitTest(e.Position).Target == pressed;
+            target.OnPointerUp(e, inside);
+        }
+        if (dragging)
+        {
+            dragCandidate?.OnEndDrag(e);
+        }
+        pressed = null;
+        dragCandidate = null;
+        dragging = false;
+    }
+
+    private IDragTarget? FindDragTargetAt(Vector2 point) => HitTest(point).Element?.GetComponentInParent<IDragTarget>();
+
+    /// <summary>What a press at a canvas point would reach.</summary>
+    public HitResult HitTest(Vector2 point)
+    {
+        List<Element> order = world.ActiveElementsInDrawOrder().ToList();
+        for (int i = order.Count - 1; i >= 0; i--)
+        {
+            Element e = order[i];
+            if (!e.ActiveInHierarchy || !IsVisibleToTouch(e, point))
+            {
+                continue;
+            }
+            foreach (Component c in e.Components)
+            {
+                if (!c.Enabled)
+                {
+                    continue;
+                }
+                if (c is IPointerTarget target && e.ContainsWorldPoint(point))
+                {
+                    bool interactive = target.IsPressable && Group.IsInteractable(e);
+                    return new HitResult(e, c, interactive);
+                }
+                if (c is Group { BlocksTouches: true } && e.ContainsWorldPoint(point))
+                {
+                    return new HitResult(e, null, false);
+                }
+            }
+        }
+        return new HitResult(null, null, false);
+    }
+
+    private static bool IsVisibleToTouch(Element e, Vector2 point)
+    {
+        for (Element? p = e; p is not null; p = p.Parent)
+        {
+            foreach (Component c in p.Components)
+            {
+                if (c is Group { ReceivesTouches: false, Enabled: true })
+                {
+                    return false;
+                }
+                if (!ReferenceEquals(p, e) && c is RectClip { Enabled: true } && !p.ContainsWorldPoint(point))
+                {
+                    return false;
+                }
+            }
+        }
+        return true;
+    }
+}

@@ -1,0 +1,9 @@
+namespace SeasonTiles.Engine.Input;
+
+public enum PointerEventKind
+{
+    Down,
+    Move,
+    Up,
+    Wheel,
+}
