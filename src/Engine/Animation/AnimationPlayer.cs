@@ -36,7 +36,7 @@ public sealed class AnimationPlayer : Component
 
     public void Stop() => playback?.Stop();
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (PlayOnStart is not null && playback is null)
         {
@@ -44,7 +44,7 @@ public sealed class AnimationPlayer : Component
         }
     }
 
-    protected internal override void Update() => playback?.Advance(World.Clock.DeltaTime);
+    protected override void Update() => playback?.Advance(World.Clock.DeltaTime);
 
-    protected internal override void OnCopied() => playback = null;
+    protected override void OnCopied() => playback = null;
 }

@@ -37,7 +37,7 @@ public sealed class AnimatorStateMachine : Component
 
     public bool IsTriggerSet(string trigger) => triggers.Contains(trigger);
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (CurrentState is null && InitialState is not null)
         {
@@ -45,7 +45,7 @@ public sealed class AnimatorStateMachine : Component
         }
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         foreach (AnimatorTransition t in transitions)
         {
@@ -73,7 +73,7 @@ public sealed class AnimatorStateMachine : Component
         StateEntered?.Invoke(stateName);
     }
 
-    protected internal override void OnCopied()
+    protected override void OnCopied()
     {
         playback = null;
         CurrentState = null;

@@ -83,17 +83,17 @@ public abstract class Component : EngineObject
     }
 
     /// <summary>Runs once, in the frame update phase, before the first <see cref="Update"/>.</summary>
-    protected internal virtual void Start()
+    protected virtual void Start()
     {
     }
 
     /// <summary>Runs every frame while the component is enabled and its element active.</summary>
-    protected internal virtual void Update()
+    protected virtual void Update()
     {
     }
 
     /// <summary>Runs after every component has updated and routines have advanced, just before layout and drawing.</summary>
-    protected internal virtual void LateUpdate()
+    protected virtual void LateUpdate()
     {
     }
 
@@ -149,9 +149,17 @@ public abstract class Component : EngineObject
     }
 
     /// <summary>Called on a copy made from a template, after its references were moved to the copied subtree.</summary>
-    protected internal virtual void OnCopied()
+    protected virtual void OnCopied()
     {
     }
+
+    internal void InvokeStart() => Start();
+
+    internal void InvokeUpdate() => Update();
+
+    internal void InvokeLateUpdate() => LateUpdate();
+
+    internal void InvokeOnCopied() => OnCopied();
 
     internal Component ShallowCopy() => (Component)MemberwiseClone();
 

@@ -195,7 +195,7 @@ public sealed partial class Element : EngineObject
 
     public T AddComponent<T>(T component) where T : Component
     {
-        if (component.Element is not null)
+        if (component.IsAttached)
         {
             throw new InvalidOperationException($"{component.GetType().Name} is already attached to '{component.Element.Name}'");
         }

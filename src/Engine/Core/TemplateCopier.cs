@@ -32,7 +32,7 @@ public static class TemplateCopier
         {
             if (clone is Component component)
             {
-                component.OnCopied();
+                component.InvokeOnCopied();
             }
         }
         parent?.AddChild(copy);

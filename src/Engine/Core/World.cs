@@ -81,14 +81,14 @@ public sealed class World
             if (!c.Started && c.IsActiveAndEnabled)
             {
                 c.Started = true;
-                Run(c, static x => x.Start(), "Start");
+                Run(c, static x => x.InvokeStart(), "Start");
             }
         }
         foreach (Component c in live)
         {
             if (c.Started && c.IsActiveAndEnabled)
             {
-                Run(c, static x => x.Update(), "Update");
+                Run(c, static x => x.InvokeUpdate(), "Update");
             }
         }
         Routines.Step();
@@ -96,7 +96,7 @@ public sealed class World
         {
             if (c.Started && c.IsActiveAndEnabled)
             {
-                Run(c, static x => x.LateUpdate(), "LateUpdate");
+                Run(c, static x => x.InvokeLateUpdate(), "LateUpdate");
             }
         }
         ApplyLayout();

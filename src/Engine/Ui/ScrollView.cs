@@ -71,7 +71,7 @@ public sealed class ScrollView : Component, IPointerTarget, IDragTarget, ILayout
         MoveContent(-e.WheelDelta * WheelStep);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (dragging || Math.Abs(velocity) < 1f)
         {

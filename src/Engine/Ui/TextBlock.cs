@@ -43,5 +43,5 @@ public abstract class TextBlock : Component
         return cached;
     }
 
-    protected internal override void OnCopied() => cached = null;
+    protected override void OnCopied() => cached = null;
 }
