@@ -1,0 +1,22 @@
+#!/usr/bin/env bash
+# Runs every test of the solution. On a fresh Debian machine it first installs what the
+# real-window tests need (a virtual X server and a click tool); nothing else is required.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+missing=()
+command -v xvfb-run >/dev/null 2>&1 || missing+=(xvfb)
+command -v xdotool >/dev/null 2>&1 || missing+=(xdotool)
+if [ ${#missing[@]} -gt 0 ]; then
+    if [ "$(id -u)" -eq 0 ]; then
+        apt-get update -qq
+        DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null
+    else
+        sudo apt-get update -qq
+        sudo DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null
+    fi
+fi
+
+# Audio code runs for real on a machine without a sound card.
+export ALSOFT_DRIVERS="${ALSOFT_DRIVERS:-null}"
+dotnet test SeasonTiles.slnx -c Release "$@"
