@@ -17,11 +17,18 @@ public sealed class AnimationPlayer : Component
 
     public string? CurrentClip => playback?.Clip.Name;
 
+    /// <summary>The clip <see cref="Play()"/> plays; the first clip added unless set.</summary>
+    public string? DefaultClip { get; set; }
+
     public AnimationPlayer AddClip(AnimationClip clip)
     {
         clips[clip.Name] = clip;
+        DefaultClip ??= clip.Name;
         return this;
     }
+
+    /// <summary>Plays the default clip from its start.</summary>
+    public bool Play() => DefaultClip is not null && Play(DefaultClip);
 
     /// <summary>Plays a clip from its start; false when there is no clip of that name.</summary>
     public bool Play(string name)

@@ -1,0 +1,70 @@
+using SeasonTiles.Board;
+using SeasonTiles.Engine.Audio;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Services;
+
+namespace SeasonTiles.Progress;
+
+/// <summary>
+/// Builds the application-wide object: the debug log, then the state holder with its configured
+/// assets and tuning values. Both survive every scene change.
+/// </summary>
+public static class ApplicationObject
+{
+    /// <summary>Tints per layer, top layer first: the level's top layer gets entry 0.</summary>
+    public static readonly Color[] LayerColors =
+    {
+        new(1f, 1f, 1f),
+        new(0.93f, 0.91f, 0.86f),
+        new(0.85f, 0.82f, 0.76f),
+        new(0.76f, 0.73f, 0.67f),
+    };
+
+    public static GameManager Create(World world, GamePlatform platform, Action<GameManager>? configure = null)
+    {
+        if (DebugSystem.Instance == null)
+        {
+            DebugOverlay.Create(world.Root, platform.Debug, platform.App.ProductName, platform.App.Version, platform.Console);
+        }
+        var element = new Element("GameManager") { SurvivesSceneChange = true };
+        var manager = new GameManager
+        {
+            preferences = platform.Preferences,
+            resources = platform.Resources,
+            links = platform.Links,
+            host = platform.Host,
+            store = platform.Store,
+            eventSystem_ = world.Input,
+            layerColors = (Color[])LayerColors.Clone(),
+        };
+        LoadSounds(world, platform, manager);
+        configure?.Invoke(manager);
+        element.AddComponent(manager);
+        world.Root.AddChild(element);
+        return manager;
+    }
+
+    private static void LoadSounds(World world, GamePlatform platform, GameManager manager)
+    {
+        AudioClip? Load(string path)
+        {
+            string file = Path.Combine(platform.Resources.RootFolder, "Sounds", path + ".wav");
+            AudioClip? clip = File.Exists(file) ? world.Audio.LoadClip(path, file) : null;
+            if (clip is null)
+            {
+                platform.Console($"Sound missing or unreadable: {file}");
+            }
+            return clip;
+        }
+        foreach (Seasons season in EnumUtil.GetValues<Seasons>())
+        {
+            manager.mapMusicClips_[(int)season] = Load("Music/Map" + season);
+            manager.gameMusicClips_[(int)season] = Load("Music/Game" + season);
+        }
+        manager.selectTileClip_ = Load("Effects/Select");
+        manager.pairSuccessClip_ = Load("Effects/PairSuccess");
+        manager.barStarClip_ = Load("Effects/BarStar");
+        manager.introClip_ = Load("Effects/Intro");
+        manager.lockedSeasonClip_ = Load("Effects/LockedSeason");
+    }
+}

@@ -1,0 +1,73 @@
+using SeasonTiles.Board;
+using SeasonTiles.Localization;
+using SeasonTiles.Services;
+
+namespace SeasonTiles.Progress;
+
+public sealed partial class GameManager
+{
+    /// <summary>Writes the first-launch value of every key (the consent flag excepted) and saves once.</summary>
+    public void ResetPreferences()
+    {
+        preferences.SetInt(PP_gameLaunched________, 1);
+        preferences.SetInt(PP_SummerVisited_______, 0);
+        preferences.SetInt(PP_AutumnVisited_______, 0);
+        preferences.SetInt(PP_WinterVisited_______, 0);
+        preferences.SetInt(PP_audioOnOff__________, 1);
+        preferences.SetInt(PP_rateCountdown_______, 2);
+        preferences.SetInt(PP_rateWindowShown_____, 0);
+        preferences.SetString(PP_language____________, SystemLanguage().ToString());
+        preferences.SetInt(PP_CurrentSeason_______, 0);
+        for (int season = 0; season < 4; season++)
+        {
+            for (int level = 0; level < 50; level++)
+            {
+                preferences.SetInt(StoredKeys.LevelStars(season, level), 0);
+            }
+        }
+        preferences.Save();
+    }
+
+    /// <summary>Reads the stored progress and settings, then writes back the normalised values.</summary>
+    public void LoadDataFromPreferences() => LoadDataFromPreferences(AudioManager.Instance);
+
+    private void LoadDataFromPreferences(AudioManager? audio)
+    {
+        bool audioOn = preferences.GetInt(PP_audioOnOff__________, 1) == 1;
+        audio?.SetVolume(audioOn);
+        language_ = ParseLanguage(preferences.GetString(PP_language____________, SystemLanguage().ToString()));
+        int season = preferences.GetInt(PP_CurrentSeason_______, 0);
+        currentSeason = Enum.IsDefined(typeof(Seasons), season) ? (Seasons)season : Seasons.Spring;
+        for (int s = 0; s < 4; s++)
+        {
+            int sum = 0;
+            for (int level = 0; level < 50; level++)
+            {
+                int stars = preferences.GetInt(StoredKeys.LevelStars(s, level), 0);
+                levelStars[s, level] = stars;
+                sum += stars;
+            }
+            starsPerSeason[s] = sum;
+        }
+        preferences.SetInt(PP_gameLaunched________, 1);
+        preferences.SetInt(PP_audioOnOff__________, audio is null ? (audioOn ? 1 : 0) : (audio.GetVolume() ? 1 : 0));
+        preferences.SetString(PP_language____________, language_.ToString());
+        preferences.Save();
+    }
+
+    private LanguageCode SystemLanguage()
+    {
+        LanguageCode code = Texts.GetSystemLanguage(host.LanguageName);
+        return Enum.IsDefined(code) ? code : LanguageCode.EN;
+    }
+
+    /// <summary>A stored language name; anything that is not one of the five names (or a number 0..4) gives EN.</summary>
+    public static LanguageCode ParseLanguage(string stored)
+    {
+        if (Enum.TryParse(stored, ignoreCase: false, out LanguageCode code) && Enum.IsDefined(code))
+        {
+            return code;
+        }
+        return LanguageCode.EN;
+    }
+}
