@@ -1,0 +1,68 @@
+using SeasonTiles.Board;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Platform;
+using SeasonTiles.Engine.Resources;
+using SeasonTiles.Engine.Storage;
+using SeasonTiles.Localization;
+using SeasonTiles.Progress;
+using SeasonTiles.Services;
+
+namespace SeasonTiles.Tests;
+
+/// <summary>A headless game: a world on a simulated clock, the application object and its services.</summary>
+public sealed class TestGame : IDisposable
+{
+    public const float Frame = 1f / 64f;
+
+    public TestGame(
+        PreferenceStore? preferences = null,
+        string? resourcesFolder = null,
+        string hostLanguage = "English",
+        Action<GameManager>? configure = null)
+    {
+        ClearInstances();
+        World = new World();
+        Preferences = preferences ?? PreferenceStore.InMemory();
+        Resources = new ResourceLoader(resourcesFolder ?? ShippedResources, new HeadlessSpriteFactory());
+        var platform = new GamePlatform(
+            Preferences,
+            Resources,
+            new LinkOpener(_ => true, HostPlatform.Linux),
+            HostLocale.Fixed(hostLanguage, "GB"),
+            new StoreSettings(),
+            new DebugSettings(),
+            new AppInfo(),
+            Console.Add);
+        Manager = ApplicationObject.Create(World, platform, configure);
+    }
+
+    public static string ShippedResources => Path.Combine(AppContext.BaseDirectory, "resources");
+
+    public World World { get; }
+    public PreferenceStore Preferences { get; }
+    public ResourceLoader Resources { get; }
+    public GameManager Manager { get; }
+    public List<string> Console { get; } = new();
+
+    public void Tick(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            World.Tick(Frame);
+        }
+    }
+
+    public void Seconds(float seconds) => Tick((int)MathF.Ceiling(seconds / Frame));
+
+    public void Dispose() => ClearInstances();
+
+    /// <summary>Forgets the services of an earlier test's game.</summary>
+    public static void ClearInstances()
+    {
+        GameManager.Instance = null;
+        AudioManager.Instance = null;
+        GameTextsContainer.Instance = null;
+        DebugSystem.Instance = null;
+        Game.Instance = null;
+    }
+}
