@@ -1,0 +1,9 @@
+namespace SeasonTiles.Tools.SoundGen.Dsp;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    SoftSquare,
+    Noise,
+}

@@ -1,0 +1,7 @@
+using SeasonTiles.Tools.SoundGen.Composition;
+using SeasonTiles.Tools.SoundGen.Instruments;
+
+namespace SeasonTiles.Tools.SoundGen.Songs;
+
+/// <summary>One line of a song: an instrument, its notes and how much of it goes to the mix, the reverb and the echo.</summary>
+public sealed record Part(IInstrument Instrument, IReadOnlyList<NoteEvent> Notes, float Gain, float ReverbSend, float EchoSend = 0);
