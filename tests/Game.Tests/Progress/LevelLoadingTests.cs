@@ -1,0 +1,81 @@
+using SeasonTiles.Board;
+
+namespace SeasonTiles.Tests.Progress;
+
+public class LevelLoadingTests
+{
+    private const string Row = "0123401234";
+    private const string Pair = "1100000000";
+
+    private static string Lines(params string[] rows) => string.Join("\n", rows);
+
+    [Fact]
+    public void BlankLinesAreSkippedShortTextsLeaveZeroRowsAndTheCarriageReturnIsNotRead()
+    {
+        LevelTextResult withBlank = LevelText.Parse(Lines(Row, "", Row + "\r", "", "", Pair));
+        LevelTextResult without = LevelText.Parse(Lines(Row, Row, Pair));
+        Assert.Null(withBlank.Fault);
+        Assert.Equal(without.Grid, withBlank.Grid);
+        Assert.Equal(new[] { 0, 1, 2, 3, 4, 0, 1, 2, 3, 4 }, Enumerable.Range(0, 10).Select(c => withBlank.Grid[1, c]));
+
+        LevelTextResult seven = LevelText.Parse(Lines(Pair, Pair, Pair, Pair, Pair, Pair, Pair));
+        Assert.All(Enumerable.Range(0, 10), c => Assert.Equal(0, seven.Grid[7, c]));
+        Assert.Equal(14, seven.Total);
+    }
+
+    [Theory]
+    [InlineData("1100000000\n11000", 2, "5 characters")]
+    [InlineData("1100000000\n1100000000\n1100000000\n1100000000\n1100000000\n1100000000\n1100000000\n1100000000\n1100000000", 9, "more than 8 rows")]
+    [InlineData("11000x0000", 1, "'x' in column 6")]
+    [InlineData("1100000000\n\n1150000000", 3, "height 5 in column 3")]
+    public void MalformedTextsNameTheLineAndTheFault(string text, int line, string fault)
+    {
+        LevelTextFault? result = LevelText.Parse(text).Fault;
+        Assert.NotNull(result);
+        Assert.Equal(line, result.Line);
+        Assert.Contains(fault, result.Message);
+    }
+
+    [Fact]
+    public void LevelsFillSeasonsInOrderAndAnOddTotalStopsTheReading()
+    {
+        string[] texts = Enumerable.Range(0, 52).Select(_ => Pair).ToArray();
+        texts[50] = "2000000000";
+        using var fixture = new FixtureResources().Levels(texts);
+        using var game = new TestGame(resourcesFolder: fixture.Root);
+        Assert.Equal(2, game.Manager.mahjongLevels_[1, 0]![0, 0]);
+        Assert.Equal(1, game.Manager.mahjongLevels_[1, 1]![0, 1]);
+
+        texts[3] = "1110000000";
+        using var odd = new FixtureResources().Levels(texts);
+        using var oddGame = new TestGame(resourcesFolder: odd.Root);
+        Assert.NotNull(oddGame.Manager.mahjongLevels_[0, 3]);
+        Assert.Null(oddGame.Manager.mahjongLevels_[0, 4]);
+        Assert.Null(oddGame.Manager.mahjongLevels_[1, 0]);
+        Assert.Contains(oddGame.Console, l => l.StartsWith("Failed loading level 3: Not even tile amount"));
+    }
+
+    [Fact]
+    public void AMalformedLevelIsReportedWithItsFileAndKeepsTheOthersInPlace()
+    {
+        using var fixture = new FixtureResources().Levels(Pair, "11000", Pair);
+        using var game = new TestGame(resourcesFolder: fixture.Root);
+        Assert.False(game.Manager.IsLevelLoaded(Seasons.Spring, 1));
+        Assert.True(game.Manager.IsLevelLoaded(Seasons.Spring, 2));
+        Assert.Contains(game.Console, l => l.Contains("Levels/S0_L01.txt line 1") && l.Contains("5 characters"));
+    }
+
+    [Fact]
+    public void PicturesAreReadPerSeasonInListingOrder()
+    {
+        using var fixture = new FixtureResources();
+        foreach (string name in new[] { "b.png", "a.png", "B.png" })
+        {
+            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(Path.Combine(fixture.Root, "Images/Autumn/Normal")).FullName, name), Array.Empty<byte>());
+        }
+        using var game = new TestGame(resourcesFolder: fixture.Root);
+        Assert.Equal(new[] { "B", "a", "b" }, game.Manager.imageCollections_[(int)Seasons.Autumn].normalImages_.Select(s => s.Name));
+        Assert.Empty(game.Manager.imageCollections_[(int)Seasons.Spring].specialsA_);
+        Assert.Contains(game.Console, l => l.Contains("PICTURES MISSING for Spring"));
+    }
+}
