@@ -13,8 +13,20 @@ public sealed class CanvasScaler
 
     public float MatchWidthOrHeight { get; set; } = 0.5f;
 
+    /// <summary>
+    /// Picks the match per window shape so the whole reference layout always fits: windows wider
+    /// than the reference follow the height, narrower ones the width. The canvas is then at least
+    /// as wide and as high as the reference in layout units.
+    /// </summary>
+    public bool Expand { get; set; }
+
     public float ScaleFor(Vector2 screenPixels)
     {
+        if (Expand)
+        {
+            float refAspect = ReferenceResolution.X / ReferenceResolution.Y;
+            MatchWidthOrHeight = screenPixels.X / screenPixels.Y > refAspect ? 1f : 0f;
+        }
         float logWidth = MathF.Log2(screenPixels.X / ReferenceResolution.X);
         float logHeight = MathF.Log2(screenPixels.Y / ReferenceResolution.Y);
         float blended = logWidth + (logHeight - logWidth) * MatchWidthOrHeight;

@@ -87,6 +87,20 @@ public class RectangleTests
         Assert.Equal(canvasH, world.CanvasSize.Y, 0);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 3413.33f, 1920)]
+    [InlineData(1000, 1000, 1920, 1920)]
+    [InlineData(400, 1000, 1080, 2700)]
+    [InlineData(540, 960, 1080, 1920)]
+    public void ExpandingCanvasAlwaysHoldsTheWholeReferenceLayout(int w, int h, float canvasW, float canvasH)
+    {
+        var world = new World();
+        world.Scaler.Expand = true;
+        world.SetScreenSize(w, h);
+        Assert.Equal(canvasW, world.CanvasSize.X, 0);
+        Assert.Equal(canvasH, world.CanvasSize.Y, 0);
+    }
+
     [Fact]
     public void PixelAndCanvasPositionsConvertBothWays()
     {
