@@ -1,0 +1,84 @@
+using SeasonTiles.Services;
+
+namespace SeasonTiles.Board;
+
+public sealed partial class Game
+{
+    /// <summary>
+    /// Regular attempts allowed before the fallback deals the board. Every shipped level deals within a
+    /// few dozen attempts even at its worst (docs/levels.md), so the bound is only reached by a remaining
+    /// board whose shape the regular deal cannot fill (a re-deal); at about 50 µs an attempt it caps the
+    /// frame such a deal blocks at a fraction of a second.
+    /// </summary>
+    public const int MaxDealAttempts = 5000;
+
+    /// <summary>
+    /// Deals the board, first deal or re-deal; every caller that needs a dealt board comes here.
+    /// Regular <see cref="LoadLevel"/> attempts are repeated up to <see cref="MaxDealAttempts"/>.
+    /// When none succeeds, or at once when the remaining shape has fewer than two free tiles (no
+    /// picture order can then give a free pair), the fallback deals normal pictures by playing the
+    /// shape backwards: two tiles free in the shape get a picture and are taken off, again and again,
+    /// so the board can be cleared completely when this finds a way, and the first pair is free
+    /// whenever the shape has two free tiles (<see cref="DealOutcome.Fallback"/>). A shape with fewer
+    /// than two free tiles, such as a single stack of two, is still dealt but cannot be played on:
+    /// the board stops taking presses and <see cref="onUnsolvable"/> lets the screen offer a replay or
+    /// the way home (<see cref="DealOutcome.Unsolvable"/>). A deal repaints every tile, so the
+    /// selection and the hint, whose marks it has wiped, are dropped too.
+    /// </summary>
+    public DealResult DealUntilSuccess(bool useNegativeBoard)
+    {
+        selectedTile_ = null;
+        hintPair = null;
+        int attempts = 0;
+        if (ShapeHasFreePair(useNegativeBoard))
+        {
+            while (attempts < MaxDealAttempts)
+            {
+                attempts++;
+                if (LoadLevel(useNegativeBoard))
+                {
+                    return new DealResult(DealOutcome.Dealt, attempts);
+                }
+            }
+            Log($"DEAL BOUND REACHED for {season_} level {level_} after {attempts} attempts: dealing by the fallback");
+        }
+        if (DealFallback(useNegativeBoard))
+        {
+            return new DealResult(DealOutcome.Fallback, attempts);
+        }
+        Log($"NO FREE PAIR POSSIBLE for {season_} level {level_}: the board cannot be played on");
+        StopPlay();
+        onUnsolvable?.Invoke();
+        return new DealResult(DealOutcome.Unsolvable, attempts);
+    }
+
+    /// <summary>Whether the shape to deal, with an even tile count, has at least two free stack tops.</summary>
+    private bool ShapeHasFreePair(bool useNegativeBoard)
+    {
+        int[,] grid = LevelGrid;
+        int Height(int row, int col) => col < 0 || col >= Constants.COLS ? 0 : grid[row, col] - (useNegativeBoard ? negativeBoard_[row, col] : 0);
+        int tiles = 0;
+        int free = 0;
+        for (int i = 0; i < Constants.ROWS; i++)
+        {
+            for (int j = 0; j < Constants.COLS; j++)
+            {
+                int height = Height(i, j);
+                tiles += height;
+                if (height > 0 && (Height(i, j - 1) < height || Height(i, j + 1) < height))
+                {
+                    free++;
+                }
+            }
+        }
+        return tiles % 2 == 0 && free >= 2;
+    }
+
+    private static void Log(string text)
+    {
+        if (DebugSystem.Instance != null)
+        {
+            DebugSystem.Instance.Print(text, true);
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace SeasonTiles.Board;
+
+public sealed partial class Tile
+{
+    /// <summary>
+    /// A press on the tile: clears a shown hint, then deselects, ignores a covered tile, selects,
+    /// removes a matching pair, or moves the selection to this tile.
+    /// </summary>
+    public void OnPress()
+    {
+        Game game = Board;
+        if (!game.isInteractable)
+        {
+            return;
+        }
+        if (game.hintPair is var (hintFirst, hintSecond))
+        {
+            hintFirst.SetSelected(false);
+            hintSecond.SetSelected(false);
+            game.hintPair = null;
+        }
+        Tile? selected = game.selectedTile_;
+        if (selected == this)
+        {
+            SetSelected(false);
+            game.selectedTile_ = null;
+            return;
+        }
+        if (!IsFree())
+        {
+            return;
+        }
+        if (selected == null)
+        {
+            SetSelected(true);
+            game.selectedTile_ = this;
+            return;
+        }
+        if (game.IsMatchingPair(selected, this))
+        {
+            game.RemovePair(selected, this);
+            return;
+        }
+        SetSelected(true);
+        selected.SetSelected(false);
+        game.selectedTile_ = this;
+    }
+}
