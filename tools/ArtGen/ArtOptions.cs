@@ -1,0 +1,46 @@
+namespace SeasonTiles.Tools.ArtGen;
+
+/// <summary>Command-line choices: where to write, which families, and whether to write check sheets instead.</summary>
+internal sealed record ArtOptions(string OutDir, IReadOnlyList<string> Only, string? SheetsDir)
+{
+    public const string DefaultOutDir = "resources/Images";
+
+    public const string Usage = """
+        Usage: ArtGen [--out DIR] [--only NAME]... [--sheets DIR]
+          --out DIR      output root (default resources/Images)
+          --only NAME    generate only this family (repeatable): Tiles, Spring, Summer, Autumn, Winter
+          --sheets DIR   write contact sheets of the season pictures to DIR instead of the pictures
+        """;
+
+    public static ArtOptions Parse(IReadOnlyList<string> args)
+    {
+        var outDir = DefaultOutDir;
+        var only = new List<string>();
+        string? sheets = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            switch (args[i])
+            {
+                case "--out":
+                    outDir = Value(args, ++i);
+                    break;
+                case "--only":
+                    only.Add(Value(args, ++i));
+                    break;
+                case "--sheets":
+                    sheets = Value(args, ++i);
+                    break;
+                default:
+                    throw new ArgumentException($"Unknown argument '{args[i]}'.");
+            }
+        }
+
+        return new ArtOptions(outDir, only, sheets);
+    }
+
+    public bool Wants(IPictureFamily family) =>
+        Only.Count == 0 || Only.Any(name => string.Equals(name, family.Name, StringComparison.OrdinalIgnoreCase));
+
+    private static string Value(IReadOnlyList<string> args, int index) =>
+        index < args.Count ? args[index] : throw new ArgumentException($"Missing value after '{args[index - 1]}'.");
+}

@@ -1,0 +1,12 @@
+namespace SeasonTiles.Tools.ArtGen;
+
+/// <summary>A group of pictures generated together and selectable by name on the command line.</summary>
+internal interface IPictureFamily
+{
+    string Name { get; }
+
+    IReadOnlyList<Picture> Pictures { get; }
+
+    /// <summary>Folders holding nothing but this family's pictures; stale PNGs left there by older runs are removed.</summary>
+    IReadOnlyList<string> OwnedFolders { get; }
+}
