@@ -1,0 +1,194 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using SeasonTiles.Engine.Audio;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.MonoGame.Audio;
+using SeasonTiles.Engine.MonoGame.Input;
+using SeasonTiles.Engine.MonoGame.Rendering;
+using SeasonTiles.Engine.MonoGame.Text;
+
+namespace SeasonTiles.Engine.MonoGame.Hosting;
+
+/// <summary>
+/// The game window: owns the world, feeds it every pointer event SDL saw, advances it 60 times
+/// a second and draws it at the window's own pixel size, but only when the picture changed.
+/// Without a display it draws offscreen into a texture of the wanted size.
+/// </summary>
+public sealed class WindowHost : Game
+{
+    private const float FixedStep = 1f / 60f;
+    private const float LongestFrame = 0.1f;
+
+    private readonly GraphicsDeviceManager graphics;
+    private readonly WindowHostOptions options;
+    private readonly Action<WindowHost> start;
+    private readonly FontLibrary fonts;
+    private readonly DrawList drawList = new();
+    private readonly Point offscreenSize;
+    private ElementRenderer? renderer;
+    private SdlEventWatch? events;
+    private RenderTarget2D? offscreenTarget;
+    private int? drawnSignature;
+    private bool redrawRequested = true;
+    private int framesRun;
+
+    private WindowHost(WindowHostOptions options, Action<WindowHost> start, bool offscreen)
+    {
+        this.options = options;
+        this.start = start;
+        IsOffscreen = offscreen;
+        fonts = new FontLibrary(options.FontFolder);
+        World = new World(SoundEffectAudioDevice.TryCreate(options.Console), new FontTextMeasurer(fonts))
+        {
+            ThrowOnError = false,
+            Log = options.Console,
+        };
+        Point size = options.Size ?? FitToScreen(WindowHostOptions.DefaultSize);
+        offscreenSize = size;
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = size.X,
+            PreferredBackBufferHeight = size.Y,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            SynchronizeWithVerticalRetrace = !IsTakingScreenshot,
+        };
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(FixedStep);
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = options.Title;
+        Window.ClientSizeChanged += (_, _) => redrawRequested = true;
+    }
+
+    /// <summary>Makes the host, choosing the offscreen driver first when there is no display.</summary>
+    public static WindowHost Create(WindowHostOptions options, Action<WindowHost> start) =>
+        new(options, start, DisplayEnvironment.Prepare());
+
+    public World World { get; }
+
+    public TextureSpriteFactory Sprites { get; } = new();
+
+    public bool IsOffscreen { get; }
+
+    public bool IsTakingScreenshot => options.ScreenshotPath is not null;
+
+    /// <summary>What the process should exit with once <see cref="Game.Run()"/> returns.</summary>
+    public int ExitCode { get; private set; }
+
+    /// <summary>Draw calls of the last drawn frame.</summary>
+    public int LastDrawCalls => renderer?.LastDrawCalls ?? 0;
+
+    protected override void LoadContent()
+    {
+        renderer = new ElementRenderer(GraphicsDevice, fonts, options.Console);
+        if (!IsOffscreen)
+        {
+            events = new SdlEventWatch();
+        }
+        Point size = DrawingSize();
+        World.SetScreenSize(size.X, size.Y);
+        start(this);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        Point size = DrawingSize();
+        if (size.X != (int)World.ScreenPixels.X || size.Y != (int)World.ScreenPixels.Y)
+        {
+            World.SetScreenSize(size.X, size.Y);
+        }
+        if (events is not null)
+        {
+            redrawRequested |= events.TakeRedrawRequest();
+            Rectangle client = Window.ClientBounds;
+            var pixelsPerPoint = new System.Numerics.Vector2(
+                client.Width > 0 ? (float)size.X / client.Width : 1,
+                client.Height > 0 ? (float)size.Y / client.Height : 1);
+            PointerFeed.Deliver(events.TakePending(), World, pixelsPerPoint);
+        }
+        float elapsed = IsTakingScreenshot ? FixedStep : Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, LongestFrame);
+        World.Tick(elapsed);
+        framesRun++;
+        drawList.Build(World, size.X, size.Y);
+        bool unchanged = drawList.Signature == drawnSignature && !redrawRequested;
+        if (IsTakingScreenshot ? framesRun < options.ScreenshotFrames : unchanged)
+        {
+            SuppressDraw();
+        }
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        Point size = DrawingSize();
+        if (IsTakingScreenshot)
+        {
+            SaveScreenshot(size);
+            return;
+        }
+        drawnSignature = drawList.Signature;
+        redrawRequested = false;
+        if (IsOffscreen)
+        {
+            offscreenTarget ??= new RenderTarget2D(GraphicsDevice, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
+            GraphicsDevice.SetRenderTarget(offscreenTarget);
+            RenderFrame(size);
+            GraphicsDevice.SetRenderTarget(null);
+            return;
+        }
+        RenderFrame(size);
+    }
+
+    protected override void UnloadContent()
+    {
+        events?.Dispose();
+        renderer?.Dispose();
+        offscreenTarget?.Dispose();
+        fonts.Dispose();
+    }
+
+    private void SaveScreenshot(Point size)
+    {
+        string path = options.ScreenshotPath!;
+        try
+        {
+            ScreenshotWriter.Capture(GraphicsDevice, size.X, size.Y, _ => RenderFrame(size), path);
+            options.Console($"Screenshot saved to '{path}' ({size.X}x{size.Y}).");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            options.Console($"Screenshot could not be saved to '{path}': {e.Message}");
+            ExitCode = 1;
+        }
+        Exit();
+    }
+
+    private void RenderFrame(Point size)
+    {
+        GraphicsDevice.Viewport = new Viewport(0, 0, size.X, size.Y);
+        GraphicsDevice.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, options.Background, 1, 0);
+        renderer!.Render(drawList, World.Scale, size.X, size.Y);
+    }
+
+    /// <summary>The window's pixel size, or the wanted size when drawing offscreen (the offscreen window stays small).</summary>
+    private Point DrawingSize()
+    {
+        if (IsOffscreen)
+        {
+            return offscreenSize;
+        }
+        PresentationParameters p = GraphicsDevice.PresentationParameters;
+        return new Point(Math.Max(1, p.BackBufferWidth), Math.Max(1, p.BackBufferHeight));
+    }
+
+    /// <summary>Shrinks a size, keeping its shape, until it fits nine tenths of the screen.</summary>
+    private static Point FitToScreen(Point wanted)
+    {
+        DisplayMode screen = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        if (screen.Width <= 0 || screen.Height <= 0)
+        {
+            return wanted;
+        }
+        float shrink = MathF.Min(1f, MathF.Min(screen.Width * 0.9f / wanted.X, screen.Height * 0.9f / wanted.Y));
+        return new Point(Math.Max(1, (int)(wanted.X * shrink)), Math.Max(1, (int)(wanted.Y * shrink)));
+    }
+}

@@ -1,0 +1,27 @@
+using Microsoft.Xna.Framework;
+
+namespace SeasonTiles.Engine.MonoGame.Hosting;
+
+/// <summary>How the window host starts: window size and title, fonts, and whether it only takes a screenshot.</summary>
+public sealed class WindowHostOptions
+{
+    /// <summary>Portrait, like a phone held upright.</summary>
+    public static readonly Point DefaultSize = new(540, 960);
+
+    public required string FontFolder { get; init; }
+
+    public string Title { get; init; } = "Season Tiles";
+
+    /// <summary>The window's inner size in pixels; none picks <see cref="DefaultSize"/>, shrunk to fit the screen.</summary>
+    public Point? Size { get; init; }
+
+    /// <summary>When set, the host runs <see cref="ScreenshotFrames"/> frames at a fixed step, saves the last one there as PNG and exits.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    public int ScreenshotFrames { get; init; } = 30;
+
+    /// <summary>What shows where no element draws.</summary>
+    public Color Background { get; init; } = new(24, 28, 36);
+
+    public Action<string> Console { get; init; } = System.Console.WriteLine;
+}

@@ -1,0 +1,135 @@
+using Microsoft.Xna.Framework.Graphics;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.MonoGame.Text;
+using SeasonTiles.Engine.Ui;
+using Numerics = System.Numerics;
+using XnaColor = Microsoft.Xna.Framework.Color;
+using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace SeasonTiles.Engine.MonoGame.Rendering;
+
+/// <summary>
+/// Draws a <see cref="DrawList"/> into the current target at its pixel size: images (tint,
+/// group opacity, aspect, nine-slice, fill, grey, dissolve) and then text, clipped by the
+/// scissor rectangles of enclosing clip elements.
+/// </summary>
+public sealed class ElementRenderer : IDisposable
+{
+    private readonly GraphicsDevice device;
+    private readonly QuadBatch batch;
+    private readonly TextDrawer text;
+    private readonly DissolvePainter dissolve;
+    private readonly Texture2D white;
+    private readonly List<LocalQuad> quads = new();
+    private readonly Action<string> warn;
+
+    public ElementRenderer(GraphicsDevice device, FontLibrary fonts, Action<string> warn)
+    {
+        this.device = device;
+        this.warn = warn;
+        batch = new QuadBatch(device);
+        text = new TextDrawer(device, fonts, batch);
+        dissolve = new DissolvePainter(device, batch);
+        white = new Texture2D(device, 1, 1);
+        white.SetData([XnaColor.White]);
+    }
+
+    /// <summary>Draw calls of the last frame, for measuring.</summary>
+    public int LastDrawCalls { get; private set; }
+
+    public void Render(DrawList list, float scale, int targetWidth, int targetHeight)
+    {
+        batch.Begin(targetWidth, targetHeight);
+        dissolve.BeginFrame();
+        Numerics.Matrix3x2 canvasToScreen = Numerics.Matrix3x2.CreateScale(scale, -scale) * Numerics.Matrix3x2.CreateTranslation(0, targetHeight);
+        foreach (DrawItem item in list.Items)
+        {
+            XnaRectangle? scissor = item.Clip is { } clip ? ToScissor(clip, scale, targetWidth, targetHeight) : null;
+            if (scissor is { IsEmpty: true })
+            {
+                continue;
+            }
+            Numerics.Matrix3x2 toScreen = item.World * canvasToScreen;
+            foreach (Component c in item.Element.Components)
+            {
+                if (!c.Enabled)
+                {
+                    continue;
+                }
+                if (c is Image image)
+                {
+                    DrawImage(image, item, toScreen, scissor);
+                }
+                else if (c is TextBlock block && block.Text.Length > 0)
+                {
+                    DrawText(block, item, toScreen, scale, scissor);
+                }
+            }
+        }
+        batch.Flush();
+        LastDrawCalls = batch.DrawCalls;
+    }
+
+    private void DrawImage(Image image, DrawItem item, Numerics.Matrix3x2 toScreen, XnaRectangle? scissor)
+    {
+        if (image.Sprite is not { } sprite || image.Dissolve >= 1f)
+        {
+            return;
+        }
+        Texture2D? texture = TextureSpriteFactory.TextureOf(sprite, device, image.Grayscale, warn);
+        if (texture is null)
+        {
+            return;
+        }
+        ImageGeometry.Build(image, quads);
+        if (quads.Count == 0)
+        {
+            return;
+        }
+        XnaColor color = Premultiplied(image.Color, item.Alpha);
+        var state = new BatchState(texture, BlendState.AlphaBlend, DepthStencilState.None, SamplerState.LinearClamp, scissor);
+        if (image.Dissolve > 0f)
+        {
+            dissolve.Draw(quads, image.Dissolve, toScreen, item.World, state, color);
+            return;
+        }
+        batch.SetState(state);
+        foreach (LocalQuad q in quads)
+        {
+            QuadVertices.Add(batch, q, toScreen, color);
+        }
+    }
+
+    private void DrawText(TextBlock block, DrawItem item, Numerics.Matrix3x2 toScreen, float scale, XnaRectangle? scissor)
+    {
+        TextLayoutResult layout = block.GetLayout();
+        var overrides = (block as RichLabel)?.LinkColorOverrides;
+        float alpha = item.Alpha;
+        XnaColor ColorOf(TextRun run) =>
+            Premultiplied(run.Link is not null && overrides is not null && overrides.TryGetValue(run.Link, out Color c) ? c : run.Color, alpha);
+        var state = new BatchState(white, BlendState.AlphaBlend, DepthStencilState.None, SamplerState.LinearClamp, scissor);
+        text.Draw(layout, block.Font, block.Shadow, toScreen, scale, state, ColorOf, alpha, white);
+    }
+
+    public static XnaColor Premultiplied(Color c, float alpha)
+    {
+        float a = Math.Clamp(c.A * alpha, 0, 1);
+        return new XnaColor(c.R * a, c.G * a, c.B * a, a);
+    }
+
+    private static XnaRectangle ToScissor(Rect clip, float scale, int width, int height)
+    {
+        int x0 = Math.Clamp((int)MathF.Floor(clip.X * scale), 0, width);
+        int x1 = Math.Clamp((int)MathF.Ceiling(clip.XMax * scale), 0, width);
+        int y0 = Math.Clamp((int)MathF.Floor(height - clip.YMax * scale), 0, height);
+        int y1 = Math.Clamp((int)MathF.Ceiling(height - clip.Y * scale), 0, height);
+        return new XnaRectangle(x0, y0, x1 - x0, y1 - y0);
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        dissolve.Dispose();
+        white.Dispose();
+    }
+}

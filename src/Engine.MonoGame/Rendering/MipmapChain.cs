@@ -1,0 +1,53 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace SeasonTiles.Engine.MonoGame.Rendering;
+
+/// <summary>
+/// Builds textures with every mip level filled, so pictures drawn far below their size stay
+/// smooth instead of shimmering. Levels are 2 × 2 box averages of premultiplied pixels.
+/// </summary>
+public static class MipmapChain
+{
+    public static Texture2D Create(GraphicsDevice device, int width, int height, Color[] premultiplied)
+    {
+        var texture = new Texture2D(device, width, height, mipmap: true, SurfaceFormat.Color);
+        texture.SetData(0, null, premultiplied, 0, premultiplied.Length);
+        Color[] level = premultiplied;
+        int w = width;
+        int h = height;
+        for (int i = 1; i < texture.LevelCount; i++)
+        {
+            (level, w, h) = Halve(level, w, h);
+            texture.SetData(i, null, level, 0, level.Length);
+        }
+        return texture;
+    }
+
+    public static (Color[] Pixels, int Width, int Height) Halve(Color[] source, int width, int height)
+    {
+        int w = Math.Max(1, width / 2);
+        int h = Math.Max(1, height / 2);
+        var result = new Color[w * h];
+        for (int y = 0; y < h; y++)
+        {
+            int y0 = Math.Min(height - 1, y * 2);
+            int y1 = Math.Min(height - 1, y * 2 + 1);
+            for (int x = 0; x < w; x++)
+            {
+                int x0 = Math.Min(width - 1, x * 2);
+                int x1 = Math.Min(width - 1, x * 2 + 1);
+                Color a = source[y0 * width + x0];
+                Color b = source[y0 * width + x1];
+                Color c = source[y1 * width + x0];
+                Color d = source[y1 * width + x1];
+                result[y * w + x] = new Color(
+                    (a.R + b.R + c.R + d.R + 2) / 4,
+                    (a.G + b.G + c.G + d.G + 2) / 4,
+                    (a.B + b.B + c.B + d.B + 2) / 4,
+                    (a.A + b.A + c.A + d.A + 2) / 4);
+            }
+        }
+        return (result, w, h);
+    }
+}
