@@ -16,10 +16,12 @@ public sealed class Texts
         }
         foreach (string key in rows[0].Cells.Keys.Skip(1))
         {
-            if (!Enum.TryParse(key, ignoreCase: false, out LanguageCode language) || !Enum.IsDefined(language) || key.Any(char.IsDigit))
+            // Exact names only: the enum parser would also take " EN" or "2", and headers are not trimmed.
+            if (!Enum.GetNames<LanguageCode>().Contains(key))
             {
                 throw new TextTableException($"{source} line 1: column '{key}' is not a language (EN, ES, FR, PT, IT)");
             }
+            LanguageCode language = Enum.Parse<LanguageCode>(key);
             var dictionary = new Dictionary<string, string>();
             foreach (CsvRow row in rows)
             {
@@ -30,10 +32,7 @@ public sealed class Texts
                     throw new TextTableException($"{source} line {row.Line}: code '{code}' appears twice");
                 }
             }
-            if (!texts_.TryAdd(language, dictionary))
-            {
-                throw new TextTableException($"{source} line 1: language {key} appears twice");
-            }
+            texts_.Add(language, dictionary);
         }
     }
 
