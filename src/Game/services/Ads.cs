@@ -1,0 +1,95 @@
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Progress;
+
+namespace SeasonTiles.Services;
+
+/// <summary>The facade over the rewarded-video package: start it, ask whether a video is ready, show one, grant its reward.</summary>
+public sealed class Ads : Component
+{
+    public static Ads? Instance;
+
+    public RewardType rewardType_;
+
+    /// <summary>The package behind the facade; configured when the facade is built.</summary>
+    public IRewardedVideoPackage? package;
+
+    protected override void Awake()
+    {
+        if (Instance == null)
+        {
+            Instance = this;
+        }
+    }
+
+    public void Initialize()
+    {
+        if (package is null)
+        {
+            return;
+        }
+        if (!package.IsInitialized)
+        {
+            package.Initialize();
+        }
+        package.GrantConsent();
+        package.VideoCompleted += RewardedAdCompleted;
+        package.VideoSkipped += RewardedAdSkipped;
+    }
+
+    public bool IsRewardedLoaded() => package is not null && package.IsRewardedVideoReady();
+
+    public void ShowRewardBasedVideo(RewardType rewardType)
+    {
+        rewardType_ = rewardType;
+        if (package is null || !package.IsInitialized)
+        {
+            Print("ADS SYSTEM IS NOT INITIALIZED: ShowrewardedBasedVideo() did not work", true);
+            return;
+        }
+        if (IsRewardedLoaded())
+        {
+            Print("REWARDED LOADED -> TRYING TO SHOW REWARDED", true);
+            package.ShowRewardedVideo();
+        }
+        else
+        {
+            Print("REWARDED NOT LOADED", true);
+        }
+    }
+
+    public void RewardedAdCompleted(string network, string location)
+    {
+        Print("REWARDED IS REWARDING", false);
+        if (GameManager.Instance != null)
+        {
+            GameManager.Instance.RealRewardedRewardUser(rewardType_);
+        }
+    }
+
+    public void RewardedAdSkipped(string network, string location)
+    {
+        Print("REWARDED CLOSED", false);
+        if (GameManager.Instance != null)
+        {
+            GameManager.Instance.RewardedCancelled();
+        }
+    }
+
+    public void SetMuted(bool opt)
+    {
+        if (package is null || !package.IsInitialized)
+        {
+            Print("ADS SYSTEM IS NOT INITIALIZED: SetMuted() did not work", false);
+            return;
+        }
+        package.AppVolume = opt ? 0f : 1f;
+    }
+
+    private static void Print(string text, bool console)
+    {
+        if (DebugSystem.Instance != null)
+        {
+            DebugSystem.Instance.Print(text, console);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using System.Numerics;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Progress;
+
+namespace SeasonTiles.Services;
+
+/// <summary>The sound switch shared by the settings and pause windows: the off look is the on picture mirrored.</summary>
+public static class SoundSwitch
+{
+    public static void ShowState(Element? audioRT, bool on)
+    {
+        if (audioRT is not null)
+        {
+            audioRT.LocalScale = new Vector2(on ? 1 : -1, 1);
+        }
+    }
+
+    public static void SetAudio(Element? audioRT, bool enable)
+    {
+        AudioManager? audio = AudioManager.Instance;
+        if (audio == null || audio.volume_ == enable)
+        {
+            return;
+        }
+        ShowState(audioRT, enable);
+        audio.SetVolume(enable);
+        if (GameManager.Instance != null)
+        {
+            GameManager.Instance.preferences.SetInt(GameManager.PP_audioOnOff__________, enable ? 1 : 0);
+            GameManager.Instance.preferences.Save();
+        }
+    }
+}
