@@ -1,0 +1,65 @@
+using System.Globalization;
+using System.Text;
+
+namespace SeasonTiles.Tools.LevelCheck;
+
+/// <summary>The table of every level's figures as Markdown, with a summary of the levels that need a look.</summary>
+public static class LevelReport
+{
+    /// <summary>Levels whose sampled first deals are cleared less often than this are listed as hard.</summary>
+    public const double LowClearShare = 0.5;
+
+    public static string Write(IReadOnlyList<LevelFigures> levels, int deals, int nodeLimit, string? benchmark)
+    {
+        var text = new StringBuilder();
+        text.AppendLine("# Levels");
+        text.AppendLine();
+        text.AppendLine($"Every shipped level dealt {deals} times with the game's own first deal (its retries included), and every");
+        text.AppendLine($"dealt board given to a complete search for a way to clear it (at most {nodeLimit:N0} positions per board).");
+        text.AppendLine("Regenerate with the command in tools/LevelCheck/README.md.");
+        text.AppendLine();
+        text.AppendLine("Columns: tiles and pairs; top, the highest stack; M, the highest normal picture index dealt; S, the normal");
+        text.AppendLine("pairs between two special pairs; attempts, the deal attempts until one succeeded (median and maximum);");
+        text.AppendLine("ms, the time of one whole deal; cleared, the share of deals the search clears completely; unknown, the");
+        text.AppendLine("share it gave up on at its limit (neither cleared nor proved stuck).");
+        text.AppendLine();
+        AppendSummary(text, levels, benchmark);
+        text.AppendLine("| Level | Tiles | Pairs | Top | M | S | Attempts median | Attempts max | ms/deal | Cleared | Unknown |");
+        text.AppendLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
+        foreach (LevelFigures f in levels)
+        {
+            text.AppendLine(string.Create(CultureInfo.InvariantCulture,
+                $"| {f.Season} {f.Level + 1} | {f.Tiles} | {f.Pairs} | {f.TopHeight} | {f.HighestNormal} | {f.SpecialSpacing} | {f.MedianAttempts} | {f.MaxAttempts} | {f.MillisecondsPerDeal:0.00} | {f.ClearedShare:P0} | {f.UnknownShare:P0} |"));
+        }
+        return text.ToString();
+    }
+
+    private static void AppendSummary(StringBuilder text, IReadOnlyList<LevelFigures> levels, string? benchmark)
+    {
+        if (levels.Count == 0)
+        {
+            return;
+        }
+        int deals = levels.Sum(l => l.Deals);
+        LevelFigures largest = levels.OrderByDescending(l => l.Tiles).First();
+        LevelFigures worst = levels.OrderByDescending(l => l.MaxAttempts).First();
+        text.AppendLine("## Summary");
+        text.AppendLine();
+        text.AppendLine(string.Create(CultureInfo.InvariantCulture, $"- Deals: {deals:N0}; fallback deals: {levels.Sum(l => l.Fallbacks)}."));
+        text.AppendLine(string.Create(CultureInfo.InvariantCulture,
+            $"- Cleared by the search: {(double)levels.Sum(l => l.Cleared) / deals:P1}; unknown: {(double)levels.Sum(l => l.Unknown) / deals:P1}."));
+        text.AppendLine(string.Create(CultureInfo.InvariantCulture,
+            $"- Most attempts a deal needed: {worst.MaxAttempts} ({worst.Season} {worst.Level + 1})."));
+        text.AppendLine(string.Create(CultureInfo.InvariantCulture,
+            $"- Largest level: {largest.Season} {largest.Level + 1}, {largest.Tiles} tiles: attempts median {largest.MedianAttempts}, max {largest.MaxAttempts}, {largest.MillisecondsPerDeal:0.00} ms a deal."));
+        if (benchmark is not null)
+        {
+            text.AppendLine("- " + benchmark);
+        }
+        var hard = levels.Where(l => l.ClearedShare < LowClearShare).ToList();
+        text.AppendLine(hard.Count == 0
+            ? string.Create(CultureInfo.InvariantCulture, $"- No level is cleared in fewer than {LowClearShare:P0} of its deals.")
+            : string.Create(CultureInfo.InvariantCulture, $"- Cleared in fewer than {LowClearShare:P0} of deals: {string.Join(", ", hard.Select(l => $"{l.Season} {l.Level + 1} ({l.ClearedShare:P0})"))}."));
+        text.AppendLine();
+    }
+}
