@@ -4,6 +4,7 @@ using SeasonTiles.Engine.Audio;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.MonoGame.Audio;
 using SeasonTiles.Engine.MonoGame.Input;
+using SeasonTiles.Engine.MonoGame.Native;
 using SeasonTiles.Engine.MonoGame.Rendering;
 using SeasonTiles.Engine.MonoGame.Text;
 
@@ -11,13 +12,16 @@ namespace SeasonTiles.Engine.MonoGame.Hosting;
 
 /// <summary>
 /// The game window: owns the world, feeds it every pointer event SDL saw, advances it 60 times
-/// a second and draws it at the window's own pixel size, but only when the picture changed.
+/// a second (sleeping in between) and draws it at the window's own pixel size, but only when
+/// the picture changed.
 /// Without a display it draws offscreen into a texture of the wanted size.
 /// </summary>
 public sealed class WindowHost : Game
 {
     private const float FixedStep = 1f / 60f;
     private const float LongestFrame = 0.1f;
+    private const double IdleFramesPerSecond = 10;
+    private const int FramesBeforeIdle = 30;
 
     private readonly GraphicsDeviceManager graphics;
     private readonly WindowHostOptions options;
@@ -25,6 +29,7 @@ public sealed class WindowHost : Game
     private readonly FontLibrary fonts;
     private readonly DrawList drawList = new();
     private readonly Point offscreenSize;
+    private readonly FramePacer pacer;
     private ElementRenderer? renderer;
     private SdlEventWatch? events;
     private RenderTarget2D? offscreenTarget;
@@ -52,8 +57,8 @@ public sealed class WindowHost : Game
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
             SynchronizeWithVerticalRetrace = !IsTakingScreenshot,
         };
-        IsFixedTimeStep = true;
-        TargetElapsedTime = TimeSpan.FromSeconds(FixedStep);
+        IsFixedTimeStep = false;
+        pacer = new FramePacer(1 / FixedStep, IdleFramesPerSecond, FramesBeforeIdle, WaitForInput);
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = options.Title;
@@ -92,7 +97,14 @@ public sealed class WindowHost : Game
 
     protected override void Update(GameTime gameTime)
     {
+        pacer.WaitForNextFrame();
+        if (events is not null)
+        {
+            // Input that came in while sleeping is taken this frame, not the next.
+            SdlNative.PumpEvents();
+        }
         Point size = DrawingSize();
+        bool tookInput = false;
         if (size.X != (int)World.ScreenPixels.X || size.Y != (int)World.ScreenPixels.Y)
         {
             World.SetScreenSize(size.X, size.Y);
@@ -104,13 +116,16 @@ public sealed class WindowHost : Game
             var pixelsPerPoint = new System.Numerics.Vector2(
                 client.Width > 0 ? (float)size.X / client.Width : 1,
                 client.Height > 0 ? (float)size.Y / client.Height : 1);
-            PointerFeed.Deliver(events.TakePending(), World, pixelsPerPoint);
+            List<RawPointerInput> inputs = events.TakePending();
+            tookInput = inputs.Count > 0;
+            PointerFeed.Deliver(inputs, World, pixelsPerPoint);
         }
         float elapsed = IsTakingScreenshot ? FixedStep : Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, LongestFrame);
         World.Tick(elapsed);
         framesRun++;
         drawList.Build(World, size.X, size.Y);
         bool unchanged = drawList.Signature == drawnSignature && !redrawRequested;
+        pacer.Report(active: tookInput || !unchanged);
         if (IsTakingScreenshot ? framesRun < options.ScreenshotFrames : unchanged)
         {
             SuppressDraw();
@@ -167,6 +182,17 @@ public sealed class WindowHost : Game
         GraphicsDevice.Viewport = new Viewport(0, 0, size.X, size.Y);
         GraphicsDevice.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, options.Background, 1, 0);
         renderer!.Render(drawList, World.Scale, size.X, size.Y);
+    }
+
+    /// <summary>Sleeps, or with a window waits on SDL's queue so that input ends the wait.</summary>
+    private void WaitForInput(TimeSpan longest)
+    {
+        if (events is null || IsTakingScreenshot)
+        {
+            Thread.Sleep(longest);
+            return;
+        }
+        SdlNative.WaitEventTimeout(IntPtr.Zero, Math.Max(1, (int)longest.TotalMilliseconds));
     }
 
     /// <summary>The window's pixel size, or the wanted size when drawing offscreen (the offscreen window stays small).</summary>

@@ -19,6 +19,14 @@ internal static unsafe partial class SdlNative
     [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static partial void DelEventWatch(delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> filter, IntPtr userData);
 
+    /// <summary>Moves what the system reported into SDL's queue, passing it through the event watches.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_PumpEvents")]
+    public static partial void PumpEvents();
+
+    /// <summary>Waits until an event is queued or the time is up; with no event buffer the event stays queued for MonoGame.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_WaitEventTimeout")]
+    public static partial int WaitEventTimeout(IntPtr sdlEvent, int timeoutMilliseconds);
+
     /// <summary>Sets an SDL hint; read by SDL when it starts, so call it before the window is made.</summary>
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     [return: MarshalAs(UnmanagedType.I4)]

@@ -62,7 +62,7 @@ public sealed class ElementRenderer : IDisposable
                 }
                 else if (c is TextBlock block && block.Text.Length > 0)
                 {
-                    DrawText(block, item, toScreen, scale, scissor);
+                    DrawText(block, item, toScreen, scissor);
                 }
             }
         }
@@ -100,7 +100,7 @@ public sealed class ElementRenderer : IDisposable
         }
     }
 
-    private void DrawText(TextBlock block, DrawItem item, Numerics.Matrix3x2 toScreen, float scale, XnaRectangle? scissor)
+    private void DrawText(TextBlock block, DrawItem item, Numerics.Matrix3x2 toScreen, XnaRectangle? scissor)
     {
         TextLayoutResult layout = block.GetLayout();
         var overrides = (block as RichLabel)?.LinkColorOverrides;
@@ -108,7 +108,7 @@ public sealed class ElementRenderer : IDisposable
         XnaColor ColorOf(TextRun run) =>
             Premultiplied(run.Link is not null && overrides is not null && overrides.TryGetValue(run.Link, out Color c) ? c : run.Color, alpha);
         var state = new BatchState(white, BlendState.AlphaBlend, DepthStencilState.None, SamplerState.LinearClamp, scissor);
-        text.Draw(layout, block.Font, block.Shadow, toScreen, scale, state, ColorOf, alpha, white);
+        text.Draw(layout, block.Font, block.Shadow, toScreen, state, ColorOf, alpha, white);
     }
 
     public static XnaColor Premultiplied(Color c, float alpha)

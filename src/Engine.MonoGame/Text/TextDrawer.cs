@@ -10,9 +10,11 @@ using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 namespace SeasonTiles.Engine.MonoGame.Text;
 
 /// <summary>
-/// Draws laid-out text runs through the quad batch. Glyphs are rasterised at the size the run
-/// has on screen and then placed with the element's full transform, so text turns and scales
-/// with its element; an unturned, unscaled run lands on whole pixels and stays sharp.
+/// Draws laid-out text runs through the quad batch. Glyphs are rasterised at the size they
+/// have on screen (whole pixels) and placed with the element's full transform, so text turns
+/// and scales with its element. Each glyph is moved so the run spans exactly the width the
+/// layout measured: runs of other colours and links join up without gaps or overlaps. Upright
+/// text lands on whole pixels and stays sharp.
 /// </summary>
 public sealed class TextDrawer : IFontStashRenderer2
 {
@@ -20,6 +22,8 @@ public sealed class TextDrawer : IFontStashRenderer2
     private readonly QuadBatch batch;
     private Numerics.Matrix3x2 toScreen;
     private BatchState template;
+    private float spread = 1f;
+    private bool upright;
 
     public TextDrawer(GraphicsDevice device, FontLibrary fonts, QuadBatch batch)
     {
@@ -31,35 +35,41 @@ public sealed class TextDrawer : IFontStashRenderer2
     public GraphicsDevice GraphicsDevice { get; }
 
     /// <param name="elementToScreen">Element space (layout units, y up) to target pixels.</param>
-    /// <param name="pixelsPerUnit">The world's scale: glyph pixels per layout unit.</param>
     /// <param name="colorOf">The colour a run is drawn in, premultiplied (links may be recoloured).</param>
-    public void Draw(TextLayoutResult layout, FontFace face, bool shadow, Numerics.Matrix3x2 elementToScreen, float pixelsPerUnit,
+    public void Draw(TextLayoutResult layout, FontFace face, bool shadow, Numerics.Matrix3x2 elementToScreen,
         BatchState state, Func<TextRun, XnaColor> colorOf, float opacity, Texture2D white)
     {
         template = state;
-        float pixelSize = layout.FontSize * pixelsPerUnit;
-        DynamicSpriteFont font = fonts.Get(face, pixelSize);
+        float pixelsPerUnit = MathF.Sqrt(MathF.Abs(elementToScreen.GetDeterminant()));
+        if (pixelsPerUnit < 0.0001f)
+        {
+            return;
+        }
+        DynamicSpriteFont font = fonts.Get(face, layout.FontSize * pixelsPerUnit);
         float rasterSize = font.FontSize;
+        float glyphBoxUnits = rasterSize / pixelsPerUnit;
         foreach (TextRun run in layout.Runs)
         {
             if (run.Text.Length == 0)
             {
                 continue;
             }
-            // The glyph box (one font size tall) sits centred in the run's line box.
-            float glyphTop = run.Y + run.Height - (run.Height - rasterSize / pixelsPerUnit) * 0.5f;
+            float drawnWidth = font.MeasureString(run.Text).X;
+            spread = drawnWidth > 0 ? run.Width * pixelsPerUnit / drawnWidth : 1f;
+            // One glyph pixel is one screen pixel; the glyph box sits centred in the run's line box.
+            float glyphTop = run.Y + run.Height - (run.Height - glyphBoxUnits) * 0.5f;
             Numerics.Matrix3x2 local = Numerics.Matrix3x2.CreateScale(1 / pixelsPerUnit, -1 / pixelsPerUnit)
                 * Numerics.Matrix3x2.CreateTranslation(run.X, glyphTop);
-            toScreen = Snap(local * elementToScreen);
+            (toScreen, upright) = Snap(local * elementToScreen);
             XnaColor color = colorOf(run);
             if (shadow)
             {
-                Numerics.Matrix3x2 unsnapped = toScreen;
+                Numerics.Matrix3x2 placed = toScreen;
                 toScreen = Numerics.Matrix3x2.CreateTranslation(0, rasterSize * 0.06f) * toScreen;
                 int blur = Math.Max(1, (int)MathF.Round(rasterSize * 0.05f));
                 font.DrawText(this, run.Text, new XnaVector2(-blur, -blur), new XnaColor(0, 0, 0) * (0.45f * opacity),
                     effect: FontSystemEffect.Blurry, effectAmount: blur);
-                toScreen = unsnapped;
+                toScreen = placed;
             }
             font.DrawText(this, run.Text, XnaVector2.Zero, color);
             if (run.Link is not null)
@@ -72,8 +82,10 @@ public sealed class TextDrawer : IFontStashRenderer2
     public void DrawQuad(Texture2D texture, ref VertexPositionColorTexture topLeft, ref VertexPositionColorTexture topRight,
         ref VertexPositionColorTexture bottomLeft, ref VertexPositionColorTexture bottomRight)
     {
+        float left = topLeft.Position.X;
+        float shift = upright ? MathF.Round(left * spread) - left : left * (spread - 1);
         batch.SetState(template with { Texture = texture });
-        batch.Add(Transformed(topLeft), Transformed(topRight), Transformed(bottomLeft), Transformed(bottomRight));
+        batch.Add(Transformed(topLeft, shift), Transformed(topRight, shift), Transformed(bottomLeft, shift), Transformed(bottomRight, shift));
     }
 
     private void Underline(float width, float rasterSize, XnaColor color, Texture2D white)
@@ -94,24 +106,24 @@ public sealed class TextDrawer : IFontStashRenderer2
         return new VertexPositionColorTexture(new Microsoft.Xna.Framework.Vector3(p.X, p.Y, 0), color, new XnaVector2(u, v));
     }
 
-    private VertexPositionColorTexture Transformed(VertexPositionColorTexture v)
+    private VertexPositionColorTexture Transformed(VertexPositionColorTexture v, float shift)
     {
-        Numerics.Vector2 p = Numerics.Vector2.Transform(new Numerics.Vector2(v.Position.X, v.Position.Y), toScreen);
+        Numerics.Vector2 p = Numerics.Vector2.Transform(new Numerics.Vector2(v.Position.X + shift, v.Position.Y), toScreen);
         v.Position = new Microsoft.Xna.Framework.Vector3(p.X, p.Y, 0);
         return v;
     }
 
-    /// <summary>Moves an axis-aligned, unscaled placement onto whole pixels; anything else is left as it is.</summary>
-    private static Numerics.Matrix3x2 Snap(Numerics.Matrix3x2 m)
+    /// <summary>Moves an upright placement (one glyph pixel to one screen pixel, unturned) onto whole pixels; anything else is left as it is.</summary>
+    private static (Numerics.Matrix3x2, bool) Snap(Numerics.Matrix3x2 m)
     {
-        bool upright = MathF.Abs(m.M11 - 1) < 0.001f && MathF.Abs(m.M22 - 1) < 0.001f
+        bool isUpright = MathF.Abs(m.M11 - 1) < 0.001f && MathF.Abs(m.M22 - 1) < 0.001f
             && MathF.Abs(m.M12) < 0.001f && MathF.Abs(m.M21) < 0.001f;
-        if (!upright)
+        if (!isUpright)
         {
-            return m;
+            return (m, false);
         }
         m.M31 = MathF.Round(m.M31);
         m.M32 = MathF.Round(m.M32);
-        return m;
+        return (m, true);
     }
 }
