@@ -1,0 +1,25 @@
+namespace SeasonTiles.App;
+
+/// <summary>What the command line asked for.</summary>
+public sealed class AppOptions
+{
+    public const string DefaultScene = "showcase";
+    public const int DefaultFrames = 30;
+
+    /// <summary>Where the player's files go instead of the usual data folder.</summary>
+    public string? DataDir { get; set; }
+
+    /// <summary>The resources folder instead of the one beside the executable.</summary>
+    public string? ResourcesDir { get; set; }
+
+    public WindowSize? Size { get; set; }
+
+    public string Scene { get; set; } = DefaultScene;
+
+    public string? ScreenshotPath { get; set; }
+
+    /// <summary>Frames run before the screenshot is taken.</summary>
+    public int Frames { get; set; } = DefaultFrames;
+
+    public bool ShowHelp { get; set; }
+}

@@ -1,0 +1,128 @@
+using System.Globalization;
+using System.Text;
+
+namespace SeasonTiles.App;
+
+/// <summary>
+/// Reads the command line. Options are "--name value" or "--name=value"; a new option is one
+/// more line in <see cref="Options"/>.
+/// </summary>
+public static class CommandLine
+{
+    public const string ProgramName = "season-tiles";
+
+    public static readonly IReadOnlyList<CommandLineOption> Options =
+    [
+        new("--data-dir", "DIR", "keep the player's progress and settings in DIR", (o, v) => Set(() => o.DataDir = v)),
+        new("--resources", "DIR", "read pictures, sounds, fonts and texts from DIR", (o, v) => Set(() => o.ResourcesDir = v)),
+        new("--size", "WxH", "window size in pixels, e.g. 540x960 (default: 540x960 fitted to the screen)", SetSize),
+        new("--scene", "NAME", $"the first scene (default: {AppOptions.DefaultScene})", SetScene),
+        new("--screenshot", "FILE", "run a few frames, save the last one as PNG to FILE and exit", (o, v) => Set(() => o.ScreenshotPath = v)),
+        new("--frames", "N", $"frames to run before the screenshot (default: {AppOptions.DefaultFrames})", SetFrames),
+        new("--help", null, "show this help and exit", (o, _) => Set(() => o.ShowHelp = true)),
+    ];
+
+    public static CommandLineResult Parse(IReadOnlyList<string> args)
+    {
+        var options = new AppOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string name = arg;
+            string? inlineValue = null;
+            int equals = arg.IndexOf('=');
+            if (arg.StartsWith("--", StringComparison.Ordinal) && equals > 2)
+            {
+                name = arg[..equals];
+                inlineValue = arg[(equals + 1)..];
+            }
+            CommandLineOption? option = Options.FirstOrDefault(o => o.Name == name);
+            if (option is null)
+            {
+                return CommandLineResult.Fail(arg.StartsWith('-') ? $"unknown option '{name}'" : $"unexpected argument '{arg}'");
+            }
+            string value = string.Empty;
+            if (option.ValueName is null)
+            {
+                if (inlineValue is not null)
+                {
+                    return CommandLineResult.Fail($"option '{name}' takes no value");
+                }
+            }
+            else if (inlineValue is not null)
+            {
+                value = inlineValue;
+            }
+            else if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
+            {
+                value = args[++i];
+            }
+            else
+            {
+                return CommandLineResult.Fail($"option '{name}' needs a value ({option.ValueName})");
+            }
+            if (option.ValueName is not null && value.Length == 0)
+            {
+                return CommandLineResult.Fail($"option '{name}' needs a value ({option.ValueName})");
+            }
+            if (option.Apply(options, value) is { } error)
+            {
+                return CommandLineResult.Fail(error);
+            }
+        }
+        return CommandLineResult.Success(options);
+    }
+
+    public static string Usage()
+    {
+        var text = new StringBuilder();
+        text.AppendLine($"Usage: {ProgramName} [options]");
+        text.AppendLine();
+        text.AppendLine("Options:");
+        int width = Options.Max(o => Signature(o).Length) + 2;
+        foreach (CommandLineOption option in Options)
+        {
+            text.AppendLine($"  {Signature(option).PadRight(width)}{option.Help}");
+        }
+        return text.ToString();
+    }
+
+    private static string Signature(CommandLineOption option) =>
+        option.ValueName is null ? option.Name : $"{option.Name} {option.ValueName}";
+
+    private static string? Set(Action assign)
+    {
+        assign();
+        return null;
+    }
+
+    private static string? SetSize(AppOptions options, string value)
+    {
+        if (!WindowSize.TryParse(value, out WindowSize size))
+        {
+            return $"bad window size '{value}': write width x height in pixels, e.g. 540x960 (each 1 to {WindowSize.Largest})";
+        }
+        options.Size = size;
+        return null;
+    }
+
+    private static string? SetScene(AppOptions options, string value)
+    {
+        if (!SceneCatalog.Names.Contains(value))
+        {
+            return $"unknown scene '{value}'; the scenes are: {string.Join(", ", SceneCatalog.Names)}";
+        }
+        options.Scene = value;
+        return null;
+    }
+
+    private static string? SetFrames(AppOptions options, string value)
+    {
+        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames < 1)
+        {
+            return $"bad frame count '{value}': write a whole number of at least 1";
+        }
+        options.Frames = frames;
+        return null;
+    }
+}

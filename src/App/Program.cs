@@ -1,0 +1,80 @@
+using SeasonTiles.Engine.MonoGame.Hosting;
+using SeasonTiles.Engine.Platform;
+using SeasonTiles.Engine.Resources;
+using SeasonTiles.Engine.Storage;
+
+namespace SeasonTiles.App;
+
+public static class Program
+{
+    public const string DataFolderName = "season-tiles";
+    public const string ProgressFile = "progress.json";
+
+    public static int Main(string[] args)
+    {
+        CommandLineResult parsed = CommandLine.Parse(args);
+        if (parsed.Options is not { } options)
+        {
+            Console.Error.WriteLine($"{CommandLine.ProgramName}: {parsed.Error}");
+            Console.Error.WriteLine($"Try '{CommandLine.ProgramName} --help' for the options.");
+            return 2;
+        }
+        if (options.ShowHelp)
+        {
+            Console.Write(CommandLine.Usage());
+            return 0;
+        }
+        string resources = Path.GetFullPath(options.ResourcesDir ?? Path.Combine(AppContext.BaseDirectory, "resources"));
+        if (!Directory.Exists(resources))
+        {
+            Console.Error.WriteLine($"{CommandLine.ProgramName}: resources folder '{resources}' does not exist");
+            return 2;
+        }
+        return Run(options, resources);
+    }
+
+    private static int Run(AppOptions options, string resources)
+    {
+        BuildSettings settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName), Console.WriteLine);
+        PreferenceStore preferences = OpenPreferences(options.DataDir);
+        var hostOptions = new WindowHostOptions
+        {
+            FontFolder = Path.Combine(resources, "Fonts"),
+            Title = settings.Get("app", "productName", "Season Tiles"),
+            Size = options.Size is { } size ? new Microsoft.Xna.Framework.Point(size.Width, size.Height) : null,
+            ScreenshotPath = options.ScreenshotPath,
+            ScreenshotFrames = options.Frames,
+        };
+        using WindowHost host = WindowHost.Create(hostOptions, started =>
+        {
+            var services = new AppServices(
+                started.World,
+                new ResourceLoader(resources, started.Sprites, Console.WriteLine),
+                settings,
+                preferences,
+                new LinkOpener(),
+                options,
+                Console.WriteLine);
+            SceneCatalog.Register(services);
+            started.World.Scenes.LoadSceneNow(options.Scene);
+        });
+        host.Run();
+        return host.ExitCode;
+    }
+
+    /// <summary>The stored progress; when its folder cannot be made, play goes on with preferences kept in memory.</summary>
+    private static PreferenceStore OpenPreferences(string? dataDir)
+    {
+        string folder = DataFolder.Resolve(DataFolderName, dataDir, Environment.GetEnvironmentVariable);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.WriteLine($"Data folder '{folder}' could not be made ({e.Message}); progress is kept in memory only.");
+            return PreferenceStore.InMemory();
+        }
+        return PreferenceStore.Open(Path.Combine(folder, ProgressFile), Console.WriteLine);
+    }
+}

@@ -1,0 +1,25 @@
+using SeasonTiles.App.Showcase;
+using SeasonTiles.Engine.Core;
+
+namespace SeasonTiles.App;
+
+/// <summary>Every scene the executable can open, by name; <c>--scene</c> picks the first one.</summary>
+public static class SceneCatalog
+{
+    private static readonly (string Name, Func<AppServices, Element> Build)[] Scenes =
+    [
+        ("showcase", services => ShowcaseScene.Build(services, animated: true)),
+        // The same screen without looping motion: it goes still, for screenshots and idle measurements.
+        ("showcase-still", services => ShowcaseScene.Build(services, animated: false)),
+    ];
+
+    public static IReadOnlyList<string> Names { get; } = Scenes.Select(s => s.Name).ToArray();
+
+    public static void Register(AppServices services)
+    {
+        foreach ((string name, Func<AppServices, Element> build) in Scenes)
+        {
+            services.World.Scenes.Register(name, _ => build(services));
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace SeasonTiles.App.Tests;
+
+/// <summary>Runs the built game as a player would start it, optionally on a virtual display, always without a sound card.</summary>
+internal static class AppRunner
+{
+    /// <summary>A guard against a hung window, far above any normal run.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    public const string XvfbScreen = "-screen 0 1280x1400x24";
+
+    public static AppRun Run(IEnumerable<string> appArgs, bool onVirtualDisplay, Action<ProcessStartInfo>? adjust = null) =>
+        onVirtualDisplay
+            ? Start("xvfb-run", ["-a", "-s", XvfbScreen, "dotnet", RepoPaths.AppAssembly, .. appArgs], adjust)
+            : Start("dotnet", [RepoPaths.AppAssembly, .. appArgs], adjust);
+
+    /// <summary>Runs a shell script on a virtual display until it ends or <paramref name="doneWhen"/> sees the output it waits for.</summary>
+    public static AppRun RunScriptOnVirtualDisplay(string script, Func<string, bool> doneWhen, Action<ProcessStartInfo>? adjust = null) =>
+        Start("xvfb-run", ["-a", "-s", XvfbScreen, "bash", "-c", script], adjust, doneWhen);
+
+    private static AppRun Start(string program, IEnumerable<string> args, Action<ProcessStartInfo>? adjust, Func<string, bool>? doneWhen = null)
+    {
+        var info = new ProcessStartInfo(program)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        foreach (string arg in args)
+        {
+            info.ArgumentList.Add(arg);
+        }
+        info.Environment["ALSOFT_DRIVERS"] = "null";
+        adjust?.Invoke(info);
+
+        using var process = new Process { StartInfo = info };
+        var output = new StringBuilder();
+        var errors = new StringBuilder();
+        using var done = new ManualResetEventSlim();
+        process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data is null)
+            {
+                return;
+            }
+            lock (output)
+            {
+                output.AppendLine(e.Data);
+                if (doneWhen?.Invoke(output.ToString()) == true)
+                {
+                    done.Set();
+                }
+            }
+        };
+        process.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data is not null)
+            {
+                lock (errors)
+                {
+                    errors.AppendLine(e.Data);
+                }
+            }
+        };
+        process.EnableRaisingEvents = true;
+        process.Exited += (_, _) => done.Set();
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        bool finished = done.Wait(Patience);
+        if (!process.HasExited)
+        {
+            process.Kill(entireProcessTree: true);
+        }
+        process.WaitForExit();
+        Assert.True(finished, $"'{program}' was still running after {Patience.TotalSeconds} s:\n{output}\n{errors}");
+        lock (output)
+        {
+            lock (errors)
+            {
+                return new AppRun(process.ExitCode, output.ToString(), errors.ToString());
+            }
+        }
+    }
+}
