@@ -12,7 +12,10 @@ public sealed record LevelFigures(
     int Fallbacks,
     double MillisecondsPerDeal,
     int Cleared,
-    int Unknown)
+    int Unknown,
+    int[] RedealAttempts,
+    int RedealFallbacks,
+    int RedealUnsolvable)
 {
     public int Pairs => Tiles / 2;
 

@@ -9,12 +9,15 @@ public sealed class LevelSampler
 {
     private readonly HeadlessBoard board;
     private readonly int deals;
+    private readonly int played;
     private readonly int nodeLimit;
 
-    public LevelSampler(HeadlessBoard board, int deals, int nodeLimit)
+    /// <param name="played">How many of the deals are then played until stuck and re-dealt, again and again, to the end.</param>
+    public LevelSampler(HeadlessBoard board, int deals, int played, int nodeLimit)
     {
         this.board = board;
         this.deals = deals;
+        this.played = played;
         this.nodeLimit = nodeLimit;
     }
 
@@ -33,16 +36,23 @@ public sealed class LevelSampler
         var attempts = new int[deals];
         var dealt = new DealtBoard[deals];
         int fallbacks = 0;
-        var clock = Stopwatch.StartNew();
+        var redeals = new List<DealResult>();
+        var clock = new Stopwatch();
         for (int d = 0; d < deals; d++)
         {
+            clock.Start();
             DealResult result = board.Game.DealUntilSuccess(false);
+            clock.Stop();
             attempts[d] = result.Attempts;
             if (result.Outcome != DealOutcome.Dealt)
             {
                 fallbacks++;
             }
             dealt[d] = DealtBoard.From(board.Game);
+            if (d < played)
+            {
+                PlayWithRedeals(redeals);
+            }
         }
         double msPerDeal = clock.Elapsed.TotalMilliseconds / Math.Max(1, deals);
         var outcomes = new ConcurrentBag<ClearOutcome>();
@@ -56,6 +66,33 @@ public sealed class LevelSampler
             fallbacks,
             msPerDeal,
             outcomes.Count(o => o == ClearOutcome.Cleared),
-            outcomes.Count(o => o == ClearOutcome.Unknown));
+            outcomes.Count(o => o == ClearOutcome.Unknown),
+            redeals.Select(r => r.Attempts).ToArray(),
+            redeals.Count(r => r.Outcome == DealOutcome.Fallback),
+            redeals.Count(r => r.Outcome == DealOutcome.Unsolvable));
+    }
+
+    /// <summary>Takes the first free pair until the level is won; every time it is stuck, the board is re-dealt and played on.</summary>
+    private void PlayWithRedeals(List<DealResult> redeals)
+    {
+        Game game = board.Game;
+        while (true)
+        {
+            while (game.isInteractable && game.CheckPossiblePairs() is { } pair)
+            {
+                pair.First.OnPress();
+                pair.Second.OnPress();
+            }
+            if (game.CheckEndGame())
+            {
+                return;
+            }
+            DealResult result = game.DealUntilSuccess(true);
+            redeals.Add(result);
+            if (!result.IsPlayable)
+            {
+                return;
+            }
+        }
     }
 }

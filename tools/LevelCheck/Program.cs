@@ -4,6 +4,7 @@ using SeasonTiles.Board;
 using SeasonTiles.Tools.LevelCheck;
 
 int deals = 200;
+int played = 20;
 int nodeLimit = 200_000;
 string? resources = null;
 string? output = null;
@@ -16,6 +17,9 @@ for (int i = 0; i < args.Length; i++)
     {
         case "--deals":
             deals = int.Parse(Next(), CultureInfo.InvariantCulture);
+            break;
+        case "--redeals":
+            played = int.Parse(Next(), CultureInfo.InvariantCulture);
             break;
         case "--nodes":
             nodeLimit = int.Parse(Next(), CultureInfo.InvariantCulture);
@@ -34,13 +38,13 @@ for (int i = 0; i < args.Length; i++)
             break;
         default:
             Console.Error.WriteLine($"Unknown option {args[i]}");
-            Console.Error.WriteLine("Options: --deals N  --nodes N  --resources DIR  --out FILE  --season NAME  --benchmark-note TEXT");
+            Console.Error.WriteLine("Options: --deals N  --redeals N  --nodes N  --resources DIR  --out FILE  --season NAME  --benchmark-note TEXT");
             return 2;
     }
 }
 
 var board = new HeadlessBoard(resources ?? HeadlessBoard.FindResources());
-var sampler = new LevelSampler(board, deals, nodeLimit);
+var sampler = new LevelSampler(board, deals, played, nodeLimit);
 var figures = new List<LevelFigures>();
 var clock = Stopwatch.StartNew();
 int failed = 0;
@@ -64,15 +68,17 @@ foreach (Seasons season in EnumUtil.GetValues<Seasons>())
         {
             failed++;
         }
+        string redeals = f.RedealAttempts.Length == 0 ? string.Empty
+            : $", {f.RedealAttempts.Length} re-deals up to {f.RedealAttempts.Max()} attempts ({f.RedealFallbacks} fallback, {f.RedealUnsolvable} unsolvable)";
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{season} {level + 1,2}: {f.Tiles,3} tiles, attempts {f.MedianAttempts}/{f.MaxAttempts}, {f.MillisecondsPerDeal:0.00} ms, cleared {f.ClearedShare:P0}, unknown {f.UnknownShare:P0}{(f.Fallbacks > 0 ? $", {f.Fallbacks} FALLBACK DEALS" : string.Empty)}"));
+            $"{season} {level + 1,2}: {f.Tiles,3} tiles, attempts {f.MedianAttempts}/{f.MaxAttempts}, {f.MillisecondsPerDeal:0.00} ms, cleared {f.ClearedShare:P0}, unknown {f.UnknownShare:P0}{redeals}{(f.Fallbacks > 0 ? $", {f.Fallbacks} FALLBACK DEALS" : string.Empty)}"));
     }
 }
 foreach (string message in board.Messages)
 {
     Console.WriteLine(message);
 }
-string report = LevelReport.Write(figures, deals, nodeLimit, benchmark);
+string report = LevelReport.Write(figures, deals, played, nodeLimit, benchmark);
 if (output is not null)
 {
     File.WriteAllText(output, report);

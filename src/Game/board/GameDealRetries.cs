@@ -5,12 +5,13 @@ namespace SeasonTiles.Board;
 public sealed partial class Game
 {
     /// <summary>
-    /// Regular attempts allowed before the fallback deals the board. Every shipped level deals within a
-    /// few dozen attempts even at its worst (docs/levels.md), so the bound is only reached by a remaining
-    /// board whose shape the regular deal cannot fill (a re-deal); at about 50 µs an attempt it caps the
-    /// frame such a deal blocks at a fraction of a second.
+    /// Regular attempts allowed before the fallback deals the board. A deal that can succeed needs few:
+    /// over 40,000 sampled first deals of the shipped levels never more than about ten, over some 1,500
+    /// re-deals of boards stuck in play never more than about twenty (docs/levels.md), so 1000 is some 50
+    /// times the worst seen. The bound is met by boards whose remaining shape the regular deal cannot fill; for them it
+    /// caps the frame the deal blocks at about 0.2 s (1000 attempts of the largest board at 0.2 ms).
     /// </summary>
-    public const int MaxDealAttempts = 5000;
+    public const int MaxDealAttempts = 1000;
 
     /// <summary>
     /// Deals the board, first deal or re-deal; every caller that needs a dealt board comes here.

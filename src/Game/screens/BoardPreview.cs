@@ -1,11 +1,13 @@
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Ui;
-using SeasonTiles.Progress;
 
 namespace SeasonTiles.Screens;
 
-/// <summary>Opens the current level on the preview's board and keeps it playable: stuck boards are re-dealt, won ones say so.</summary>
+/// <summary>
+/// Keeps the preview's board playable without the game screen's windows: a stuck board is dealt again,
+/// a won level only says so (the preview stores no progress).
+/// </summary>
 public sealed class BoardPreview : Component
 {
     public Game? game;
@@ -17,28 +19,21 @@ public sealed class BoardPreview : Component
         {
             return;
         }
-        GameManager? manager = GameManager.Instance;
-        if (manager == null || !manager.IsLevelLoaded(manager.currentSeason, manager.currentlevel))
-        {
-            Say("No level loaded");
-            return;
-        }
         game.onLevelWon = stars => Say($"Won with {stars} star{(stars == 1 ? string.Empty : "s")}");
         game.onStuck = () => Report("No more moves: dealt again", game.DealUntilSuccess(true));
         game.onUnsolvable = () => Say("No way on: press New deal");
-        game.CreateBoard();
-        game.season_ = manager.currentSeason;
-        game.level_ = manager.currentlevel;
-        Report($"{game.season_} level {game.level_ + 1}", game.DealUntilSuccess(false));
+        Say(game.isInteractable ? LevelName() : "No level loaded");
     }
 
     public void NewDeal()
     {
         if (game is not null && game.tiles_[0, 0, 0] != null)
         {
-            Report($"{game.season_} level {game.level_ + 1}", game.DealUntilSuccess(false));
+            Report(LevelName(), game.DealUntilSuccess(false));
         }
     }
+
+    private string LevelName() => game is null ? string.Empty : $"{game.season_} level {game.level_ + 1}";
 
     private void Report(string text, DealResult result)
     {

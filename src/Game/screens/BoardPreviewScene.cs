@@ -10,6 +10,7 @@ namespace SeasonTiles.Screens;
 /// <summary>
 /// Scene "board": the current season's current level dealt on a plain board rectangle, with the score
 /// and the multiplier above it and a button for a new deal. Presses play the level as on the game screen.
+/// The board owner opens the level named by the application state as it is created.
 /// </summary>
 public static class BoardPreviewScene
 {
@@ -19,9 +20,14 @@ public static class BoardPreviewScene
     {
         var root = new Element("BoardPreview");
         root.Stretch(Vector2.Zero, Vector2.One);
-        Game game = AddGame(root, GameManager.Instance == null ? null : GameManager.Instance.resources);
-
         Label status = AddLabel(root, "Status", new Vector2(0.05f, 0.02f), new Vector2(0.95f, 0.08f), 40);
+        if (GameManager.Instance == null)
+        {
+            status.Text = "No game state: start the application object first";
+            return root;
+        }
+        Game game = AddGame(root, GameManager.Instance.resources);
+
         var replay = AddLabel(root, "NewDeal", new Vector2(0.3f, 0.9f), new Vector2(0.7f, 0.96f), 52);
         replay.Text = "New deal";
         var preview = root.AddComponent(new BoardPreview { game = game, status = status });
