@@ -16,11 +16,11 @@ internal static class AppRunner
             ? Start("xvfb-run", ["-a", "-s", XvfbScreen, "dotnet", RepoPaths.AppAssembly, .. appArgs], adjust)
             : Start("dotnet", [RepoPaths.AppAssembly, .. appArgs], adjust);
 
-    /// <summary>Runs a shell script on a virtual display until it ends or <paramref name="doneWhen"/> sees the output it waits for.</summary>
-    public static AppRun RunScriptOnVirtualDisplay(string script, Func<string, bool> doneWhen, Action<ProcessStartInfo>? adjust = null) =>
-        Start("xvfb-run", ["-a", "-s", XvfbScreen, "bash", "-c", script], adjust, doneWhen);
+    /// <summary>Runs a shell script on a virtual display; the script starts the game and ends it.</summary>
+    public static AppRun RunScriptOnVirtualDisplay(string script, Action<ProcessStartInfo>? adjust = null) =>
+        Start("xvfb-run", ["-a", "-s", XvfbScreen, "bash", "-c", script], adjust);
 
-    private static AppRun Start(string program, IEnumerable<string> args, Action<ProcessStartInfo>? adjust, Func<string, bool>? doneWhen = null)
+    private static AppRun Start(string program, IEnumerable<string> args, Action<ProcessStartInfo>? adjust)
     {
         var info = new ProcessStartInfo(program)
         {
@@ -38,19 +38,13 @@ internal static class AppRunner
         using var process = new Process { StartInfo = info };
         var output = new StringBuilder();
         var errors = new StringBuilder();
-        using var done = new ManualResetEventSlim();
         process.OutputDataReceived += (_, e) =>
         {
-            if (e.Data is null)
+            if (e.Data is not null)
             {
-                return;
-            }
-            lock (output)
-            {
-                output.AppendLine(e.Data);
-                if (doneWhen?.Invoke(output.ToString()) == true)
+                lock (output)
                 {
-                    done.Set();
+                    output.AppendLine(e.Data);
                 }
             }
         };
@@ -64,13 +58,11 @@ internal static class AppRunner
                 }
             }
         };
-        process.EnableRaisingEvents = true;
-        process.Exited += (_, _) => done.Set();
         process.Start();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        bool finished = done.Wait(Patience);
-        if (!process.HasExited)
+        bool finished = process.WaitForExit(Patience);
+        if (!finished)
         {
             process.Kill(entireProcessTree: true);
         }

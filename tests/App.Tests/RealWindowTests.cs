@@ -28,22 +28,41 @@ public sealed class RealWindowTests : IDisposable
     public void Without_a_display_the_screenshot_is_drawn_offscreen_at_the_asked_size() => CheckScreenshot(540, 960, onVirtualDisplay: false);
 
     [RealWindowFact("xvfb-run", "xdotool")]
-    public void A_fast_real_click_on_the_button_is_counted()
+    public void A_fast_real_click_on_the_button_is_counted_and_heard()
     {
         Vector2 button = ButtonPixel(540, 960);
+        // The audio library writes what the game plays into a file instead of a sound card.
+        string recording = Path.Combine(folder, "played.wav");
+        string audioConfig = Path.Combine(folder, "alsoft.conf");
+        File.WriteAllText(audioConfig, $"[general]\ndrivers=wave\n[wave]\nfile={recording}\n");
         string script = $"""
             dotnet '{RepoPaths.AppAssembly}' --size 540x960 --data-dir '{folder}' &
             app=$!
             window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
             xdotool mousemove --window "$window" {button.X:0} {button.Y:0} click 1
-            sleep 10
+            sleep 1.5
             kill $app
+            wait $app
             """;
 
-        AppRun run = AppRunner.RunScriptOnVirtualDisplay(script, output => output.Contains("showcase: button pressed 1"));
+        AppRun run = AppRunner.RunScriptOnVirtualDisplay(script, info =>
+        {
+            info.Environment["ALSOFT_DRIVERS"] = "wave";
+            info.Environment["ALSOFT_CONF"] = audioConfig;
+        });
 
         Assert.Contains("showcase: button pressed 1", run.Output);
         Assert.DoesNotContain("showcase: button pressed 2", run.Output);
+        Assert.True(SoundingBytes(recording) > 1000, $"the press sound was not heard in {recording}");
+    }
+
+    /// <summary>Bytes of the recording's samples that are not silence (the header may be unfinished: the game was stopped).</summary>
+    private static int SoundingBytes(string wav)
+    {
+        byte[] bytes = File.ReadAllBytes(wav);
+        int data = bytes.AsSpan().IndexOf("data"u8);
+        Assert.True(data > 0, $"{wav} holds no samples");
+        return bytes.AsSpan(data + 8).ToArray().Count(b => b != 0);
     }
 
     [Fact]
