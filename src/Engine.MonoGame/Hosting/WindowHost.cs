@@ -1,6 +1,5 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using SeasonTiles.Engine.Audio;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.MonoGame.Audio;
 using SeasonTiles.Engine.MonoGame.Input;
@@ -23,7 +22,6 @@ public sealed class WindowHost : Game
     private const double IdleFramesPerSecond = 10;
     private const int FramesBeforeIdle = 30;
 
-    private readonly GraphicsDeviceManager graphics;
     private readonly WindowHostOptions options;
     private readonly Action<WindowHost> start;
     private readonly FontLibrary fonts;
@@ -50,7 +48,8 @@ public sealed class WindowHost : Game
         };
         Point size = options.Size ?? FitToScreen(WindowHostOptions.DefaultSize);
         offscreenSize = size;
-        graphics = new GraphicsDeviceManager(this)
+        // The manager registers itself with the game, which keeps it.
+        _ = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = size.X,
             PreferredBackBufferHeight = size.Y,
@@ -79,9 +78,6 @@ public sealed class WindowHost : Game
 
     /// <summary>What the process should exit with once <see cref="Game.Run()"/> returns.</summary>
     public int ExitCode { get; private set; }
-
-    /// <summary>Draw calls of the last drawn frame.</summary>
-    public int LastDrawCalls => renderer?.LastDrawCalls ?? 0;
 
     protected override void LoadContent()
     {
@@ -125,7 +121,8 @@ public sealed class WindowHost : Game
         framesRun++;
         drawList.Build(World, size.X, size.Y);
         bool unchanged = drawList.Signature == drawnSignature && !redrawRequested;
-        pacer.Report(active: tookInput || !unchanged);
+        // Screenshot frames never slow down: they run at a fixed step whatever they show.
+        pacer.Report(active: IsTakingScreenshot || tookInput || !unchanged);
         if (IsTakingScreenshot ? framesRun < options.ScreenshotFrames : unchanged)
         {
             SuppressDraw();

@@ -34,9 +34,6 @@ public sealed class ElementRenderer : IDisposable
         white.SetData([XnaColor.White]);
     }
 
-    /// <summary>Draw calls of the last frame, for measuring.</summary>
-    public int LastDrawCalls { get; private set; }
-
     public void Render(DrawList list, float scale, int targetWidth, int targetHeight)
     {
         batch.Begin(targetWidth, targetHeight);
@@ -67,7 +64,6 @@ public sealed class ElementRenderer : IDisposable
             }
         }
         batch.Flush();
-        LastDrawCalls = batch.DrawCalls;
     }
 
     private void DrawImage(Image image, DrawItem item, Numerics.Matrix3x2 toScreen, XnaRectangle? scissor)

@@ -40,9 +40,6 @@ public sealed class QuadBatch : IDisposable
         }
     }
 
-    /// <summary>Draw calls issued since <see cref="Begin"/>.</summary>
-    public int DrawCalls { get; private set; }
-
     public void Begin(int targetWidth, int targetHeight)
     {
         Matrix projection = Matrix.CreateOrthographicOffCenter(0, targetWidth, targetHeight, 0, 0, 1);
@@ -52,7 +49,6 @@ public sealed class QuadBatch : IDisposable
         alphaTest.World = alphaTest.View = Matrix.Identity;
         state = null;
         quadCount = 0;
-        DrawCalls = 0;
     }
 
     public void SetState(in BatchState next)
@@ -117,7 +113,6 @@ public sealed class QuadBatch : IDisposable
             pass.Apply();
             device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, quadCount * 4, indices, 0, quadCount * 2);
         }
-        DrawCalls++;
         quadCount = 0;
     }
 
