@@ -22,4 +22,10 @@ public sealed class AppOptions
     public int Frames { get; set; } = DefaultFrames;
 
     public bool ShowHelp { get; set; }
+
+    /// <summary>The season of the level to open, instead of the stored one.</summary>
+    public SeasonTiles.Board.Seasons? Season { get; set; }
+
+    /// <summary>The level index (0 to 49) to open, instead of the stored one.</summary>
+    public int? Level { get; set; }
 }

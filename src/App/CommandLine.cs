@@ -19,6 +19,8 @@ public static class CommandLine
         new("--scene", "NAME", $"the first scene (default: {AppOptions.DefaultScene})", SetScene),
         new("--screenshot", "FILE", "run a few frames, save the last one as PNG to FILE and exit", (o, v) => Set(() => o.ScreenshotPath = v)),
         new("--frames", "N", $"frames to run before the screenshot (default: {AppOptions.DefaultFrames})", SetFrames),
+        new("--season", "NAME", "the season of the level to open: Spring, Summer, Autumn or Winter", SetSeason),
+        new("--level", "N", "the level to open, 1 to 50", SetLevel),
         new("--help", null, "show this help and exit", (o, _) => Set(() => o.ShowHelp = true)),
     ];
 
@@ -113,6 +115,26 @@ public static class CommandLine
             return $"unknown scene '{value}'; the scenes are: {string.Join(", ", SceneCatalog.Names)}";
         }
         options.Scene = value;
+        return null;
+    }
+
+    private static string? SetSeason(AppOptions options, string value)
+    {
+        if (!Enum.TryParse(value, ignoreCase: true, out SeasonTiles.Board.Seasons season) || !Enum.IsDefined(season))
+        {
+            return $"unknown season '{value}': write Spring, Summer, Autumn or Winter";
+        }
+        options.Season = season;
+        return null;
+    }
+
+    private static string? SetLevel(AppOptions options, string value)
+    {
+        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int level) || level < 1 || level > 50)
+        {
+            return $"bad level '{value}': write a whole number from 1 to 50";
+        }
+        options.Level = level - 1;
         return null;
     }
 

@@ -11,6 +11,7 @@ public static class SceneCatalog
         ("showcase", services => ShowcaseScene.Build(services, animated: true)),
         // The same screen without looping motion: it goes still, for screenshots and idle measurements.
         ("showcase-still", services => ShowcaseScene.Build(services, animated: false)),
+        ("board", services => SeasonTiles.Screens.BoardPreviewScene.Build(services.World, services.Options.Season, services.Options.Level)),
     ];
 
     public static IReadOnlyList<string> Names { get; } = Scenes.Select(s => s.Name).ToArray();

@@ -16,7 +16,8 @@ public static class BoardPreviewScene
 {
     public const string Name = "board";
 
-    public static Element Build(World world)
+    /// <summary>Builds the scene on the application state's current level, or on the given season and level index.</summary>
+    public static Element Build(World world, Seasons? season = null, int? level = null)
     {
         var root = new Element("BoardPreview");
         root.Stretch(Vector2.Zero, Vector2.One);
@@ -26,6 +27,8 @@ public static class BoardPreviewScene
             status.Text = "No game state: start the application object first";
             return root;
         }
+        GameManager.Instance.currentSeason = season ?? GameManager.Instance.currentSeason;
+        GameManager.Instance.currentlevel = level ?? GameManager.Instance.currentlevel;
         Game game = AddGame(root, GameManager.Instance.resources);
 
         var replay = AddLabel(root, "NewDeal", new Vector2(0.3f, 0.9f), new Vector2(0.7f, 0.96f), 52);
@@ -65,6 +68,6 @@ public static class BoardPreviewScene
         var element = new Element(name);
         element.Stretch(min, max);
         parent.AddChild(element);
-        return element.AddComponent(new Label { FontSize = size, Font = FontFace.Display, Color = new Color(0.25f, 0.2f, 0.15f) });
+        return element.AddComponent(new Label { FontSize = size, Font = FontFace.Display, Color = new Color(0.96f, 0.93f, 0.86f) });
     }
 }
