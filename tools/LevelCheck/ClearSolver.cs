@@ -45,8 +45,6 @@ public sealed class ClearSolver
         largestKind = kindOf.GroupBy(k => k).Max(g => g.Count());
     }
 
-    public int Nodes => nodes;
-
     public ClearOutcome Solve()
     {
         if (Search(TileSet.All(board.Count)))

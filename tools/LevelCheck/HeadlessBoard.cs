@@ -5,7 +5,6 @@ using SeasonTiles.Engine.Resources;
 using SeasonTiles.Engine.Storage;
 using SeasonTiles.Progress;
 using SeasonTiles.Screens;
-using SeasonTiles.Services;
 
 namespace SeasonTiles.Tools.LevelCheck;
 
@@ -56,15 +55,5 @@ public sealed class HeadlessBoard
             }
         }
         throw new DirectoryNotFoundException("No resources/Levels folder above the working directory; pass --resources DIR");
-    }
-
-    /// <summary>Forgets the services, so a second board can be built in the same process.</summary>
-    public static void ClearInstances()
-    {
-        GameManager.Instance = null;
-        AudioManager.Instance = null;
-        DebugSystem.Instance = null;
-        Game.Instance = null;
-        Localization.GameTextsContainer.Instance = null;
     }
 }
