@@ -5,6 +5,7 @@ using SeasonTiles.Engine.Resources;
 using SeasonTiles.Engine.Storage;
 using SeasonTiles.Progress;
 using SeasonTiles.Screens;
+using SeasonTiles.Services;
 
 namespace SeasonTiles.Tools.LevelCheck;
 
