@@ -18,7 +18,8 @@ public sealed class TestGame : IDisposable
         PreferenceStore? preferences = null,
         string? resourcesFolder = null,
         string hostLanguage = "English",
-        Action<GameManager>? configure = null)
+        Action<GameManager>? configure = null,
+        Func<World, GamePlatform, Action<GameManager>>? design = null)
     {
         ClearInstances();
         World = new World();
@@ -33,7 +34,7 @@ public sealed class TestGame : IDisposable
             new DebugSettings(),
             new AppInfo(),
             Console.Add);
-        Manager = ApplicationObject.Create(World, platform, configure);
+        Manager = ApplicationObject.Create(World, platform, configure ?? design?.Invoke(World, platform));
     }
 
     public static string ShippedResources => Path.Combine(AppContext.BaseDirectory, "resources");
@@ -64,5 +65,6 @@ public sealed class TestGame : IDisposable
         GameTextsContainer.Instance = null;
         DebugSystem.Instance = null;
         Game.Instance = null;
+        Ads.Instance = null;
     }
 }

@@ -20,6 +20,7 @@ public static class ApplicationObject
         new(0.76f, 0.73f, 0.67f),
     };
 
+    /// <param name="configure">Sets the rest of the configured values (pictures, transition, video package) before the object wakes.</param>
     public static GameManager Create(World world, GamePlatform platform, Action<GameManager>? configure = null)
     {
         if (DebugSystem.Instance == null)
@@ -46,16 +47,7 @@ public static class ApplicationObject
 
     private static void LoadSounds(World world, GamePlatform platform, GameManager manager)
     {
-        AudioClip? Load(string path)
-        {
-            string file = Path.Combine(platform.Resources.RootFolder, "Sounds", path + ".wav");
-            AudioClip? clip = File.Exists(file) ? world.Audio.LoadClip(path, file) : null;
-            if (clip is null)
-            {
-                platform.Console($"Sound missing or unreadable: {file}");
-            }
-            return clip;
-        }
+        AudioClip? Load(string path) => LoadClip(world, platform, path);
         foreach (Seasons season in EnumUtil.GetValues<Seasons>())
         {
             manager.mapMusicClips_[(int)season] = Load("Music/Map" + season);
@@ -66,5 +58,17 @@ public static class ApplicationObject
         manager.barStarClip_ = Load("Effects/BarStar");
         manager.introClip_ = Load("Effects/Intro");
         manager.lockedSeasonClip_ = Load("Effects/LockedSeason");
+    }
+
+    /// <summary>A sound under "Sounds/" by name without extension; a missing file is reported and reads as no clip.</summary>
+    public static AudioClip? LoadClip(World world, GamePlatform platform, string path)
+    {
+        string file = Path.Combine(platform.Resources.RootFolder, "Sounds", path + ".wav");
+        AudioClip? clip = File.Exists(file) ? world.Audio.LoadClip(path, file) : null;
+        if (clip is null)
+        {
+            platform.Console($"Sound missing or unreadable: {file}");
+        }
+        return clip;
     }
 }

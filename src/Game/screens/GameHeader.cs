@@ -1,0 +1,53 @@
+using System.Numerics;
+using SeasonTiles.Board;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Ui;
+using SeasonTiles.Layout;
+
+namespace SeasonTiles.Screens;
+
+/// <summary>The game screen's header: the score bar with its three star marks, the multiplier timer and the score.</summary>
+public static class GameHeader
+{
+    public static void Build(Element header, UiSprites sprites, Game game)
+    {
+        Element stripBox = UiBuild.Node(header, "StripBox", new Vector2(0, 0.3f), new Vector2(1, 0.98f));
+        Element strip = UiBuild.Fill(stripBox, "Strip");
+        Element bar = UiBuild.Fill(strip, "Bar");
+        UiBuild.Picture(bar, sprites.Ui("BarFrame.png"), keepAspect: false);
+        Element fill = UiBuild.Fill(bar, "Fill");
+        game.scoreBar = fill.AddComponent(new Image { Sprite = sprites.Ui("BarFill.png"), Fill = FillMethod.Horizontal, FillAmount = 0 });
+        game.star1 = Star(bar, sprites, "Star1", 0.423f);
+        game.star2 = Star(bar, sprites, "Star2", 0.675f);
+        game.star3 = Star(bar, sprites, "Star3", 0.97f);
+
+        Element timer = UiBuild.Fill(strip, "Timer");
+        UiBuild.Picture(timer, sprites.Ui("TimerFrame.png"), keepAspect: false);
+        Element timerFill = UiBuild.Node(timer, "Fill", new Vector2(0.1f, 0.1f), new Vector2(0.9f, 0.9f));
+        game.multiplierBar = timerFill.AddComponent(new Image { Sprite = sprites.Ui("TimerFill.png"), Fill = FillMethod.Vertical, FillAmount = 0 });
+        Element multiplier = UiBuild.Node(timer, "Text", new Vector2(0.12f, 0.2f), new Vector2(0.88f, 0.8f));
+        game.multiplierText = UiBuild.Text(multiplier, 64, FontFace.Display, UiBuild.Light);
+        game.multiplierText.Shadow = true;
+        game.multiplierText.Text = "x1";
+        strip.AddComponent(new TimerPositioner { headerRT = header, barRT = bar, timerRT = timer, maxWidthNorm = 0.8f, maxWidth = 900 });
+
+        Element scoreRow = UiBuild.Node(header, "ScoreRow", new Vector2(0.2f, 0.02f), new Vector2(0.8f, 0.32f));
+        Element caption = UiBuild.Node(scoreRow, "Caption", new Vector2(0, 0), new Vector2(0.5f, 1));
+        UiBuild.Localized(caption, "game_score", 50, FontFace.Display, UiBuild.Ink, TextAlignment.MiddleRight);
+        Element value = UiBuild.Node(scoreRow, "Value", new Vector2(0.53f, 0), new Vector2(1, 1));
+        game.scoreText = UiBuild.Text(value, 62, FontFace.Display, UiBuild.Ink, TextAlignment.MiddleLeft);
+        game.scoreText.Text = "0";
+    }
+
+    private static BarStar Star(Element bar, UiSprites sprites, string name, float at)
+    {
+        var e = new Element(name) { AnchorMin = new Vector2(at, 0.5f), AnchorMax = new Vector2(at, 0.5f), SizeDelta = new Vector2(0, 0) };
+        bar.AddChild(e);
+        UiBuild.Picture(e, sprites.Ui("StarEmpty.png"));
+        e.AddComponent<StarSize>();
+        Element on = UiBuild.Fill(e, "On");
+        UiBuild.Picture(on, sprites.Ui("Star.png"));
+        on.SetActive(false);
+        return e.AddComponent(new BarStar { starON_GO = on });
+    }
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+using SeasonTiles.Board;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Ui;
+using SeasonTiles.Layout;
+using SeasonTiles.Progress;
+
+namespace SeasonTiles.Screens;
+
+/// <summary>
+/// Scene "Game": the season's backdrop and decorations, a header with the score bar and the multiplier,
+/// the board, a footer of buttons, the four windows and the curtain that hides a change of level.
+/// </summary>
+public static class GameScene
+{
+    public const string Name = "Game";
+    public const float HeaderShare = 0.15f;
+    public const float FooterShare = 0.13f;
+
+    public static Element Build(World world)
+    {
+        GameManager manager = GameManager.Instance ?? throw new InvalidOperationException("The game screen needs the application object");
+        var sprites = new UiSprites(manager.resources);
+        var root = new Element("GameScene");
+        root.Stretch(Vector2.Zero, Vector2.One);
+        root.AddComponent<RectClip>();
+
+        var game = new Game
+        {
+            tileTemplate_ = TileTemplate.Build(manager.resources),
+            topLeftDetails = sprites.PerSeason("DecorTopLeft.png"),
+            topRightDetails = sprites.PerSeason("DecorTopRight.png"),
+            botDetails = sprites.PerSeason("DecorBottom.png"),
+        };
+
+        Element background = UiBuild.Fill(root, "Background");
+        Image backgroundImage = UiBuild.Picture(background, sprites.Season(manager.currentSeason, "Background.png"), keepAspect: false);
+        background.AddComponent(new CoverFit());
+        root.AddComponent(new SeasonBackdrop { image = backgroundImage, backgrounds = sprites.PerSeason("Background.png"), game = game });
+
+        Element bottomDetail = UiBuild.Node(root, "BotDetail", new Vector2(0, 0), new Vector2(1, 0));
+        bottomDetail.Pivot = new Vector2(0.5f, 0);
+        bottomDetail.SizeDelta = new Vector2(0, 420);
+        game.botDetail = UiBuild.Picture(bottomDetail, null);
+        game.topLeftDetail = Corner(root, "TopLeftDetail", new Vector2(0, 1));
+        game.topRightDetail = Corner(root, "TopRightDetail", new Vector2(1, 1));
+
+        Element safeArea = UiBuild.Fill(root, "SafeArea");
+        Element area = UiBuild.Fill(root, "GameArea");
+        Element header = UiBuild.Fill(area, "Header");
+        Element body = UiBuild.Fill(area, "Body");
+        Element footer = UiBuild.Fill(area, "Footer");
+        area.AddComponent(new GameAreaResizer { safeAreaRT = safeArea, header = header, headerSize = HeaderShare, body = body, footer = footer, footerSize = FooterShare });
+
+        GameHeader.Build(header, sprites, game);
+
+        Element boardHolder = UiBuild.Fill(body, "BoardHolder");
+        boardHolder.AddComponent(new BoardContainerResizer { offset = 0.015f });
+        game.boardCG = boardHolder.AddComponent(new Group());
+        BoardView board = BoardView.Build(boardHolder, sprites.Ui("BoardBack.png"));
+        board.BackImage.SliceBorder = new Vector4(UiSprites.PanelBorder);
+        board.Size.topAnchor = 0.03f;
+        board.Size.botAnchor = 0.03f;
+        board.Size.playableWidth = 0.94f;
+        game.layersRT = board.Layers;
+        game.boardResizer_ = board.Size;
+
+        GameFooter.Build(footer, sprites, game);
+
+        Element windows = UiBuild.Fill(root, "Windows");
+        GameWindows.Build(windows, sprites, game);
+
+        Element curtain = UiBuild.Fill(root, "Curtain");
+        curtain.Stretch(new Vector2(-0.5f, -0.5f), new Vector2(1.5f, 1.5f));
+        curtain.AddComponent(new Image { Sprite = sprites.Ui("White.png"), Color = new Color(0.99f, 0.96f, 0.9f) });
+        game.changeLevelFadeCG = curtain.AddComponent(new Group { Alpha = 0, ReceivesTouches = false });
+
+        root.AddComponent(game);
+        return root;
+    }
+
+    private static Image Corner(Element root, string name, Vector2 corner)
+    {
+        Element e = UiBuild.Fixed(root, name, corner, new Vector2(460, 460), Vector2.Zero, corner);
+        return UiBuild.Picture(e, null);
+    }
+}

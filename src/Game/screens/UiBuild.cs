@@ -1,0 +1,121 @@
+using System.Numerics;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Resources;
+using SeasonTiles.Engine.Ui;
+using SeasonTiles.Localization;
+
+namespace SeasonTiles.Screens;
+
+/// <summary>Small builders for the screens' elements, so each screen reads as its layout.</summary>
+public static class UiBuild
+{
+    public static readonly Color Ink = new(0.29f, 0.22f, 0.18f);
+    public static readonly Color Light = new(1f, 0.99f, 0.96f);
+
+    public static Element Node(Element parent, string name, Vector2 min, Vector2 max)
+    {
+        var e = new Element(name);
+        e.Stretch(min, max);
+        parent.AddChild(e);
+        return e;
+    }
+
+    public static Element Fill(Element parent, string name) => Node(parent, name, Vector2.Zero, Vector2.One);
+
+    /// <summary>An element of fixed size anchored at one point of its parent.</summary>
+    public static Element Fixed(Element parent, string name, Vector2 anchor, Vector2 size, Vector2 position, Vector2? pivot = null)
+    {
+        var e = new Element(name);
+        e.Place(anchor, size, position, pivot);
+        parent.AddChild(e);
+        return e;
+    }
+
+    public static Image Picture(Element e, Sprite? sprite, bool keepAspect = true, Color? tint = null) =>
+        e.AddComponent(new Image { Sprite = sprite, PreserveAspect = keepAspect, Color = tint ?? Color.White });
+
+    public static Image Sliced(Element e, Sprite? sprite, float border, float scale = 1f, Color? tint = null)
+    {
+        Image image = e.AddComponent(new Image { Sprite = sprite, Color = tint ?? Color.White, SliceScale = scale });
+        if (sprite is not null)
+        {
+            float horizontal = Math.Min(border, sprite.Width / 2f);
+            float vertical = Math.Min(border, sprite.Height / 2f);
+            image.SliceBorder = new Vector4(horizontal, vertical, horizontal, vertical);
+        }
+        return image;
+    }
+
+    public static Label Text(Element e, float size, FontFace face = FontFace.Body, Color? color = null, TextAlignment align = TextAlignment.MiddleCenter) =>
+        e.AddComponent(new Label { FontSize = size, Font = face, Color = color ?? Ink, Alignment = align });
+
+    /// <summary>A label that shows a text code in the current language.</summary>
+    public static Label Localized(Element e, string code, float size, FontFace face = FontFace.Body, Color? color = null, TextAlignment align = TextAlignment.MiddleCenter)
+    {
+        Label label = Text(e, size, face, color, align);
+        e.AddComponent(new SetText { textCode = code });
+        return label;
+    }
+
+    /// <summary>A dimmed full-screen window layer that catches every press while shown.</summary>
+    public static (Element window, Group group) Window(Element parent, string name, UiSprites sprites)
+    {
+        Element window = Fill(parent, name);
+        Group group = window.AddComponent(new Group { BlocksTouches = true });
+        Element dim = Fill(window, "Dim");
+        dim.Stretch(new Vector2(-0.5f, -0.5f), new Vector2(1.5f, 1.5f));
+        dim.AddComponent(new Image { Sprite = sprites.Ui("White.png"), Color = new Color(0.12f, 0.1f, 0.16f, 0.55f) });
+        dim.AddComponent(new Group());
+        return (window, group);
+    }
+
+    /// <summary>A window panel of a fixed reference size centred on the screen, with its own opacity for the show tween.</summary>
+    public static Element Panel(Element window, UiSprites sprites, Vector2 size, Vector2? offset = null)
+    {
+        Element panel = Fixed(window, "Panel", new Vector2(0.5f, 0.5f), size, offset ?? Vector2.Zero);
+        Sliced(panel, sprites.Ui("Panel.png"), UiSprites.PanelBorder);
+        panel.AddComponent(new Group());
+        return panel;
+    }
+
+    public static Element Ribbon(Element panel, UiSprites sprites, string code, float width = 760)
+    {
+        Element ribbon = Fixed(panel, "Ribbon", new Vector2(0.5f, 1f), new Vector2(width, 190), new Vector2(0, -20));
+        Sliced(ribbon, sprites.Ui("Ribbon.png"), UiSprites.RibbonBorder);
+        Element title = Node(ribbon, "Title", new Vector2(0.16f, 0.22f), new Vector2(0.84f, 0.88f));
+        Label label = Localized(title, code, 64, FontFace.Display, Light);
+        label.Shadow = true;
+        return ribbon;
+    }
+
+    /// <summary>A pill button with a caption (and an optional icon at its left).</summary>
+    public static Button PillButton(Element parent, string name, UiSprites sprites, ButtonStyle style, string code, Action onClick,
+        Vector2 anchor, Vector2 position, Vector2? size = null, Sprite? icon = null)
+    {
+        Vector2 buttonSize = size ?? new Vector2(420, 170);
+        Element e = Fixed(parent, name, anchor, buttonSize, position);
+        Image image = Sliced(e, sprites.Ui($"Button{style}.png"), UiSprites.ButtonBorder, buttonSize.Y / 192f);
+        Button button = e.AddComponent(new Button { OnClick = onClick, TargetImage = image });
+        float textLeft = 0.1f;
+        if (icon is not null)
+        {
+            Element iconElement = Node(e, "Icon", new Vector2(0.06f, 0.18f), new Vector2(0.3f, 0.82f));
+            Picture(iconElement, icon);
+            textLeft = 0.3f;
+        }
+        Element caption = Node(e, "Caption", new Vector2(textLeft, 0.22f), new Vector2(0.92f, 0.86f));
+        Label label = Localized(caption, code, 60, FontFace.Display, Light);
+        label.Shadow = true;
+        return button;
+    }
+
+    /// <summary>A round icon button.</summary>
+    public static Button RoundButton(Element parent, string name, UiSprites sprites, string iconName, Action onClick, bool gold = false)
+    {
+        Element e = Fill(parent, name);
+        Image image = Picture(e, sprites.Ui(gold ? "RoundButtonGold.png" : "RoundButton.png"));
+        Element icon = Node(e, "Icon", new Vector2(0.22f, 0.22f), new Vector2(0.78f, 0.78f));
+        Picture(icon, sprites.Icon(iconName + ".png"));
+        return e.AddComponent(new Button { OnClick = onClick, TargetImage = image });
+    }
+}

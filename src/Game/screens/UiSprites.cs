@@ -1,0 +1,36 @@
+using SeasonTiles.Board;
+using SeasonTiles.Engine.Resources;
+
+namespace SeasonTiles.Screens;
+
+/// <summary>The screens' shared pictures, loaded once; a missing file reads as no picture.</summary>
+public sealed class UiSprites
+{
+    /// <summary>Slice borders (sprite pixels) of the nine-sliced pictures.</summary>
+    public const float PanelBorder = 128;
+    public const float RibbonBorder = 192;
+    public const float ButtonBorder = 96;
+
+    private readonly ResourceLoader? resources;
+    private readonly Dictionary<string, Sprite?> cache = new();
+
+    public UiSprites(ResourceLoader? resources) => this.resources = resources;
+
+    public Sprite? Get(string path)
+    {
+        if (!cache.TryGetValue(path, out Sprite? sprite))
+        {
+            sprite = resources?.LoadSprite("Images/" + path);
+            cache[path] = sprite;
+        }
+        return sprite;
+    }
+
+    public Sprite? Ui(string name) => Get("UI/" + name);
+
+    public Sprite? Icon(string name) => Get("UI/Icons/" + name);
+
+    public Sprite? Season(Seasons season, string name) => Get($"Seasons/{season}/{name}");
+
+    public Sprite?[] PerSeason(string name) => EnumUtil.GetValues<Seasons>().Select(s => Season(s, name)).ToArray();
+}
