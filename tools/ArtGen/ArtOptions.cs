@@ -8,8 +8,9 @@ internal sealed record ArtOptions(string OutDir, IReadOnlyList<string> Only, str
     public const string Usage = """
         Usage: ArtGen [--out DIR] [--only NAME]... [--sheets DIR]
           --out DIR      output root (default resources/Images)
-          --only NAME    generate only this family (repeatable): Tiles, Spring, Summer, Autumn, Winter
-          --sheets DIR   write contact sheets of the season pictures to DIR instead of the pictures
+          --only NAME    generate only this family (repeatable): Tiles, Spring, Summer, Autumn, Winter,
+                         UI, Icons, Flags, SpringScene, SummerScene, AutumnScene, WinterScene
+          --sheets DIR   write check sheets of the chosen families to DIR instead of the pictures
         """;
 
     public static ArtOptions Parse(IReadOnlyList<string> args)

@@ -1,10 +1,18 @@
+using SeasonTiles.Tools.ArtGen.Flags;
+using SeasonTiles.Tools.ArtGen.Icons;
 using SeasonTiles.Tools.ArtGen.Motifs;
 using SeasonTiles.Tools.ArtGen.Motifs.Autumn;
 using SeasonTiles.Tools.ArtGen.Motifs.Spring;
 using SeasonTiles.Tools.ArtGen.Motifs.Summer;
 using SeasonTiles.Tools.ArtGen.Motifs.Winter;
+using SeasonTiles.Tools.ArtGen.Scenes;
+using SeasonTiles.Tools.ArtGen.Scenes.Autumn;
+using SeasonTiles.Tools.ArtGen.Scenes.Spring;
+using SeasonTiles.Tools.ArtGen.Scenes.Summer;
+using SeasonTiles.Tools.ArtGen.Scenes.Winter;
 using SeasonTiles.Tools.ArtGen.Tiles;
 using SeasonTiles.Tools.ArtGen.Toolkit;
+using SeasonTiles.Tools.ArtGen.Ui;
 
 namespace SeasonTiles.Tools.ArtGen;
 
@@ -15,6 +23,18 @@ internal static class FamilyCatalog
     [
         new TileBodyFamily(),
         .. Seasons(),
+        new UiFamily(),
+        new IconFamily(),
+        new FlagFamily(),
+        .. Scenes(),
+    ];
+
+    public static IReadOnlyList<SceneFamily> Scenes() =>
+    [
+        new(SpringScene.Scene),
+        new(SummerScene.Scene),
+        new(AutumnScene.Scene),
+        new(WinterScene.Scene),
     ];
 
     public static IReadOnlyList<SeasonPictureFamily> Seasons() =>

@@ -23,7 +23,7 @@ if (families.Count == 0)
 
 if (options.SheetsDir is { } sheetsDir)
 {
-    foreach (var sheet in ContactSheet.WriteAll(families, sheetsDir))
+    foreach (var sheet in SheetWriter.WriteAll(families, sheetsDir))
     {
         Console.WriteLine(sheet);
     }

@@ -52,6 +52,33 @@ internal sealed class Ink(SKCanvas canvas)
         Canvas.DrawPath(path, paint);
     }
 
+    /// <summary>A top-to-bottom gradient pinned to picture rows, so a stretchable middle band can stay flat.</summary>
+    public void FillRows(SKPath path, float[] rows, SKColor[] colors)
+    {
+        var top = rows[0];
+        var span = rows[^1] - top;
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, top), new SKPoint(0, rows[^1]), colors, [.. rows.Select(r => (r - top) / span)], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        Canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>A radial gradient from a chosen centre, for discs, glows and puffs.</summary>
+    public void Radial(SKPath path, SKPoint centre, float radius, SKColor[] colors, float[]? stops = null)
+    {
+        using var shader = SKShader.CreateRadialGradient(centre, radius, colors, stops, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        Canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>A flat fill with blurred edges, for shadows, glows and soft light.</summary>
+    public void Haze(SKPath path, SKColor color, float sigma)
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);
+        using var paint = new SKPaint { IsAntialias = true, Color = color, MaskFilter = blur };
+        Canvas.DrawPath(path, paint);
+    }
+
     public void Flat(SKPath path, SKColor color)
     {
         using var paint = new SKPaint { IsAntialias = true, Color = color };

@@ -1,0 +1,110 @@
+using SkiaSharp;
+using SeasonTiles.Tools.ArtGen.Scenes;
+using SeasonTiles.Tools.ArtGen.Toolkit;
+
+namespace SeasonTiles.Tools.ArtGen.Tests;
+
+public sealed class ScreenPictureTests
+{
+    public static TheoryData<string, int, int> Sizes => new()
+    {
+        { "UI/Panel.png", 384, 384 },
+        { "UI/BoardBack.png", 384, 384 },
+        { "UI/Ribbon.png", 768, 192 },
+        { "UI/ButtonGreen.png", 384, 192 },
+        { "UI/ButtonGrey.png", 384, 192 },
+        { "UI/RoundButton.png", 256, 256 },
+        { "UI/RoundButtonGold.png", 256, 256 },
+        { "UI/Star.png", 256, 256 },
+        { "UI/StarEmpty.png", 256, 256 },
+        { "UI/BarFrame.png", 608, 116 },
+        { "UI/BarFill.png", 608, 116 },
+        { "UI/TimerFrame.png", 256, 256 },
+        { "UI/TimerFill.png", 256, 256 },
+        { "UI/White.png", 16, 16 },
+        { "UI/Cloud1.png", 1024, 640 },
+        { "UI/Cloud2.png", 1024, 640 },
+        { "UI/Icons/SoundOff.png", 192, 192 },
+        { "UI/Icons/Lock.png", 192, 192 },
+        { "UI/Flags/EN.png", 256, 170 },
+        { "UI/Flags/IT.png", 256, 170 },
+        { "Seasons/Winter/Background.png", 1080, 1920 },
+        { "Seasons/Spring/DecorTopRight.png", 512, 512 },
+        { "Seasons/Summer/DecorBottom.png", 1080, 360 },
+        { "Seasons/Autumn/Companion.png", 640, 960 },
+        { "Seasons/Spring/Medallion.png", 384, 384 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void Screen_pictures_have_their_sizes(string path, int width, int height)
+    {
+        var picture = Find(path);
+        Assert.Equal((width, height), (picture.Width, picture.Height));
+    }
+
+    [Fact]
+    public void Stretched_middles_do_not_change_along_the_stretch()
+    {
+        foreach (var picture in FamilyCatalog.All().SelectMany(f => f.Pictures).Where(p => p.Slice is not null))
+        {
+            using var bitmap = Rasterizer.Render(picture);
+            var slice = picture.Slice!;
+            for (var y = 0; y < bitmap.Height; y++)
+            {
+                var first = bitmap.GetPixel(slice.Left, y);
+                for (var x = slice.Left + 1; x < bitmap.Width - slice.Right; x++)
+                {
+                    AssertClose(first, bitmap.GetPixel(x, y), $"{picture.RelativePath} row {y} at x {x}");
+                }
+            }
+
+            for (var x = 0; x < bitmap.Width && slice.Top > 0; x++)
+            {
+                var first = bitmap.GetPixel(x, slice.Top);
+                for (var y = slice.Top + 1; y < bitmap.Height - slice.Bottom; y++)
+                {
+                    AssertClose(first, bitmap.GetPixel(x, y), $"{picture.RelativePath} column {x} at y {y}");
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void Decorations_touch_their_edges_and_leave_the_inner_edges_clear()
+    {
+        foreach (var family in FamilyCatalog.Scenes())
+        {
+            using var left = Render(family, "DecorTopLeft");
+            using var right = Render(family, "DecorTopRight");
+            using var bottom = Render(family, "DecorBottom");
+            using var background = Render(family, "Background");
+            var edge = left.Width - 1;
+            Assert.True(Row(left, 0).Any(Shown) && Column(left, 0).Any(Shown), $"{family.Name} top left reaches its edges");
+            Assert.True(Row(right, 0).Any(Shown) && Column(right, edge).Any(Shown), $"{family.Name} top right reaches its edges");
+            Assert.True(Column(left, edge).Concat(Row(left, edge)).All(Clear), $"{family.Name} top left stays off its inner edges");
+            Assert.True(Column(right, 0).Concat(Row(right, edge)).All(Clear), $"{family.Name} top right stays off its inner edges");
+            Assert.True(Row(bottom, bottom.Height - 1).All(Shown) && Row(bottom, 0).All(Clear), $"{family.Name} bottom strip sits on the bottom edge");
+            Assert.True(Row(background, 0).Concat(Row(background, background.Height - 1)).All(c => c.Alpha == 255), $"{family.Name} backdrop is opaque");
+        }
+    }
+
+    private static Picture Find(string path) => FamilyCatalog.All().SelectMany(f => f.Pictures).Single(p => p.RelativePath == path);
+
+    private static SKBitmap Render(SceneFamily family, string name) =>
+        Rasterizer.Render(family.Pictures.Single(p => Path.GetFileNameWithoutExtension(p.RelativePath) == name));
+
+    private static IEnumerable<SKColor> Row(SKBitmap bitmap, int y) => Enumerable.Range(0, bitmap.Width).Select(x => bitmap.GetPixel(x, y));
+
+    private static IEnumerable<SKColor> Column(SKBitmap bitmap, int x) => Enumerable.Range(0, bitmap.Height).Select(y => bitmap.GetPixel(x, y));
+
+    private static bool Shown(SKColor c) => c.Alpha > 200;
+
+    private static bool Clear(SKColor c) => c.Alpha < 8;
+
+    private static void AssertClose(SKColor expected, SKColor actual, string where)
+    {
+        var gap = new[] { expected.Red - actual.Red, expected.Green - actual.Green, expected.Blue - actual.Blue, expected.Alpha - actual.Alpha }.Max(Math.Abs);
+        Assert.True(gap <= 2, $"{where}: {expected} vs {actual}");
+    }
+}
