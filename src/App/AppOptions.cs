@@ -3,7 +3,7 @@ namespace SeasonTiles.App;
 /// <summary>What the command line asked for.</summary>
 public sealed class AppOptions
 {
-    public const string DefaultScene = "showcase";
+    public const string DefaultScene = "Game";
     public const int DefaultFrames = 30;
 
     /// <summary>Where the player's files go instead of the usual data folder.</summary>
@@ -22,6 +22,20 @@ public sealed class AppOptions
     public int Frames { get; set; } = DefaultFrames;
 
     public bool ShowHelp { get; set; }
+
+    /// <summary>Interface language instead of the host's, as a culture name ("fr", "es-ES").</summary>
+    public string? Language { get; set; }
+
+    /// <summary>Country instead of the host's, as a two-letter code.</summary>
+    public string? Country { get; set; }
+
+    /// <summary>How the in-house rewarded videos behave; the settings file's value when not given.</summary>
+    public SeasonTiles.Services.AdsMode? Ads { get; set; }
+
+    /// <summary>Levels the bot plays before the game exits; none for a normal run.</summary>
+    public int? Autoplay { get; set; }
+
+    public bool Headless { get; set; }
 
     /// <summary>The season of the level to open, instead of the stored one.</summary>
     public SeasonTiles.Board.Seasons? Season { get; set; }

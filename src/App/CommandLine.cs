@@ -20,7 +20,12 @@ public static class CommandLine
         new("--screenshot", "FILE", "run a few frames, save the last one as PNG to FILE and exit", (o, v) => Set(() => o.ScreenshotPath = v)),
         new("--frames", "N", $"frames to run before the screenshot (default: {AppOptions.DefaultFrames})", SetFrames),
         new("--season", "NAME", "the season of the level to open: Spring, Summer, Autumn or Winter", SetSeason),
-        new("--level", "N", "the level to open, 1 to 50", SetLevel),
+        new("--level", "N", "the level index to open, 0 to 49 (the player sees 1 to 50)", SetLevel),
+        new("--language", "CODE", "use this interface language instead of the system's, e.g. fr or es-ES", (o, v) => Set(() => o.Language = v)),
+        new("--country", "CODE", "use this country instead of the system's, e.g. FR", (o, v) => Set(() => o.Country = v)),
+        new("--ads", "MODE", "rewarded videos: normal, instant (ready at once, short) or none (never ready)", SetAds),
+        new("--autoplay", "N", "a bot plays N levels through the real input path, prints one line per level and exits", SetAutoplay),
+        new("--headless", null, "run without a window (with --autoplay)", (o, _) => Set(() => o.Headless = true)),
         new("--help", null, "show this help and exit", (o, _) => Set(() => o.ShowHelp = true)),
     ];
 
@@ -71,6 +76,10 @@ public static class CommandLine
             {
                 return CommandLineResult.Fail(error);
             }
+        }
+        if (options.Headless && options.Autoplay is null)
+        {
+            return CommandLineResult.Fail("option '--headless' needs '--autoplay N': without a window nothing else would end the run");
         }
         return CommandLineResult.Success(options);
     }
@@ -130,11 +139,31 @@ public static class CommandLine
 
     private static string? SetLevel(AppOptions options, string value)
     {
-        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int level) || level < 1 || level > 50)
+        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int level) || level > 49)
         {
-            return $"bad level '{value}': write a whole number from 1 to 50";
+            return $"bad level '{value}': write a level index from 0 to 49";
         }
-        options.Level = level - 1;
+        options.Level = level;
+        return null;
+    }
+
+    private static string? SetAds(AppOptions options, string value)
+    {
+        if (!Enum.TryParse(value, ignoreCase: true, out SeasonTiles.Services.AdsMode mode) || !Enum.IsDefined(mode) || value.Any(char.IsDigit))
+        {
+            return $"unknown ads mode '{value}': write normal, instant or none";
+        }
+        options.Ads = mode;
+        return null;
+    }
+
+    private static string? SetAutoplay(AppOptions options, string value)
+    {
+        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int levels) || levels < 1)
+        {
+            return $"bad level count '{value}': write a whole number of at least 1";
+        }
+        options.Autoplay = levels;
         return null;
     }
 

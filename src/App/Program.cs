@@ -1,6 +1,5 @@
 using SeasonTiles.Engine.MonoGame.Hosting;
 using SeasonTiles.Engine.Platform;
-using SeasonTiles.Engine.Resources;
 using SeasonTiles.Engine.Storage;
 
 namespace SeasonTiles.App;
@@ -37,6 +36,11 @@ public static class Program
     {
         BuildSettings settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName), Console.WriteLine);
         PreferenceStore preferences = OpenPreferences(options.DataDir);
+        if (options.Headless)
+        {
+            return HeadlessHost.Run(options.Size ?? new WindowSize(540, 960), (world, sprites, quit) =>
+                GameStartup.Start(world, sprites, options, settings, preferences, resources, quit));
+        }
         var hostOptions = new WindowHostOptions
         {
             FontFolder = Path.Combine(resources, "Fonts"),
@@ -46,18 +50,7 @@ public static class Program
             ScreenshotFrames = options.Frames,
         };
         using WindowHost host = WindowHost.Create(hostOptions, started =>
-        {
-            var services = new AppServices(
-                started.World,
-                new ResourceLoader(resources, started.Sprites, Console.WriteLine),
-                settings,
-                preferences,
-                new LinkOpener(),
-                options,
-                Console.WriteLine);
-            SceneCatalog.Register(services);
-            started.World.Scenes.LoadSceneNow(options.Scene);
-        });
+            GameStartup.Start(started.World, started.Sprites, options, settings, preferences, resources, started.Quit));
         host.Run();
         return host.ExitCode;
     }

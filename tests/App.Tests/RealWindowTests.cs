@@ -36,7 +36,7 @@ public sealed class RealWindowTests : IDisposable
         string audioConfig = Path.Combine(folder, "alsoft.conf");
         File.WriteAllText(audioConfig, $"[general]\ndrivers=wave\n[wave]\nfile={recording}\n");
         string script = $"""
-            dotnet '{RepoPaths.AppAssembly}' --size 540x960 --data-dir '{folder}' &
+            dotnet '{RepoPaths.AppAssembly}' --scene showcase --size 540x960 --data-dir '{folder}' &
             app=$!
             window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
             xdotool mousemove --window "$window" {button.X:0} {button.Y:0} click 1
@@ -81,7 +81,7 @@ public sealed class RealWindowTests : IDisposable
     {
         string png = Path.Combine(folder, "shot.png");
 
-        AppRun run = AppRunner.Run(["--screenshot", png, "--size", $"{width}x{height}", "--data-dir", folder], onVirtualDisplay, info =>
+        AppRun run = AppRunner.Run(["--scene", "showcase", "--screenshot", png, "--size", $"{width}x{height}", "--data-dir", folder], onVirtualDisplay, info =>
         {
             if (!onVirtualDisplay)
             {

@@ -79,6 +79,13 @@ public sealed class WindowHost : Game
     /// <summary>What the process should exit with once <see cref="Game.Run()"/> returns.</summary>
     public int ExitCode { get; private set; }
 
+    /// <summary>Ends the run after this frame with the given exit code.</summary>
+    public void Quit(int exitCode)
+    {
+        ExitCode = exitCode;
+        Exit();
+    }
+
     protected override void LoadContent()
     {
         renderer = new ElementRenderer(GraphicsDevice, fonts, options.Console);

@@ -19,7 +19,7 @@ public static class GameHeader
         game.scoreBar = fill.AddComponent(new Image { Sprite = sprites.Ui("BarFill.png"), Fill = FillMethod.Horizontal, FillAmount = 0 });
         game.star1 = Star(bar, sprites, "Star1", 0.423f);
         game.star2 = Star(bar, sprites, "Star2", 0.675f);
-        game.star3 = Star(bar, sprites, "Star3", 0.97f);
+        game.star3 = Star(bar, sprites, "Star3", 0.93f);
 
         Element timer = UiBuild.Fill(strip, "Timer");
         UiBuild.Picture(timer, sprites.Ui("TimerFrame.png"), keepAspect: false);

@@ -1,0 +1,63 @@
+using SeasonTiles.App.Autoplay;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Platform;
+using SeasonTiles.Engine.Resources;
+using SeasonTiles.Engine.Storage;
+using SeasonTiles.Progress;
+using SeasonTiles.Screens;
+using SeasonTiles.Services;
+
+namespace SeasonTiles.App;
+
+/// <summary>The one place where the game's services are made and wired, in a window or headless.</summary>
+public static class GameStartup
+{
+    public static void Start(World world, ISpriteFactory sprites, AppOptions options, BuildSettings settings,
+        PreferenceStore preferences, string resourcesFolder, Action<int> quit)
+    {
+        world.ThrowOnError = false;
+        var resources = new ResourceLoader(resourcesFolder, sprites, Console.WriteLine);
+        var links = new LinkOpener();
+        if (!options.Scene.StartsWith("showcase", StringComparison.Ordinal))
+        {
+            world.Scaler.Expand = true;
+            world.SetScreenSize((int)world.ScreenPixels.X, (int)world.ScreenPixels.Y);
+        }
+        var platform = new GamePlatform(
+            preferences,
+            resources,
+            links,
+            HostLocale.Detect(Environment.GetEnvironmentVariable, options.Language, options.Country),
+            settings.GetSection<StoreSettings>("store"),
+            settings.GetSection<DebugSettings>("debug"),
+            settings.GetSection<AppInfo>("app"),
+            Console.WriteLine);
+        AdsSettings ads = settings.GetSection<AdsSettings>("ads");
+        if (options.Ads is { } mode)
+        {
+            ads.Mode = mode;
+        }
+        GameManager manager = ApplicationObject.Create(world, platform, ApplicationDesign.Configure(world, platform, ads));
+        if (options.Season is { } season)
+        {
+            manager.currentSeason = season;
+        }
+        if (options.Level is { } level)
+        {
+            manager.currentlevel = level;
+        }
+        world.Scenes.ReportUnknownScene = line =>
+        {
+            if (DebugSystem.Instance != null)
+            {
+                DebugSystem.Instance.Print(line, true);
+            }
+        };
+        SceneCatalog.Register(new AppServices(world, resources, settings, preferences, links, options, Console.WriteLine));
+        if (options.Autoplay is { } levels)
+        {
+            AutoPlayer.Attach(world, levels, quit, Console.WriteLine);
+        }
+        world.Scenes.LoadSceneNow(options.Scene);
+    }
+}
