@@ -37,6 +37,9 @@ public sealed class AppOptions
 
     public bool Headless { get; set; }
 
+    /// <summary>A state the game screen is put in for screenshots; none for normal play.</summary>
+    public string? Pose { get; set; }
+
     /// <summary>The season of the level to open, instead of the stored one.</summary>
     public SeasonTiles.Board.Seasons? Season { get; set; }
 

@@ -25,6 +25,7 @@ public static class CommandLine
         new("--country", "CODE", "use this country instead of the system's, e.g. FR", (o, v) => Set(() => o.Country = v)),
         new("--ads", "MODE", "rewarded videos: normal, instant (ready at once, short) or none (never ready)", SetAds),
         new("--autoplay", "N", "a bot plays N levels through the real input path, prints one line per level and exits", SetAutoplay),
+        new("--pose", "NAME", $"put the game screen in a state for screenshots: {string.Join(", ", SeasonTiles.App.Poses.ScreenPose.Names)}", SetPose),
         new("--headless", null, "run without a window (with --autoplay)", (o, _) => Set(() => o.Headless = true)),
         new("--help", null, "show this help and exit", (o, _) => Set(() => o.ShowHelp = true)),
     ];
@@ -154,6 +155,16 @@ public static class CommandLine
             return $"unknown ads mode '{value}': write normal, instant or none";
         }
         options.Ads = mode;
+        return null;
+    }
+
+    private static string? SetPose(AppOptions options, string value)
+    {
+        if (!SeasonTiles.App.Poses.ScreenPose.Names.Contains(value))
+        {
+            return $"unknown pose '{value}'; the poses are: {string.Join(", ", SeasonTiles.App.Poses.ScreenPose.Names)}";
+        }
+        options.Pose = value;
         return null;
     }
 

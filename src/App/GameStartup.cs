@@ -58,6 +58,10 @@ public static class GameStartup
         {
             AutoPlayer.Attach(world, levels, quit, Console.WriteLine);
         }
+        if (options.Pose is { } pose)
+        {
+            Poses.ScreenPose.Attach(world, pose);
+        }
         world.Scenes.LoadSceneNow(options.Scene);
     }
 }

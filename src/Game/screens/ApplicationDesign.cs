@@ -20,7 +20,7 @@ public static class ApplicationDesign
         var pictures = new[] { "Spring/Normal/00_tulip", "Summer/Normal/02_fish", "Autumn/Normal/00_mapleleaf", "Winter/Normal/01_snowman" }
             .Select(sprites.Get)
             .ToArray();
-        VideoPlayerView.Build(world.Root, sprites, ads, ApplicationObject.LoadClip(world, platform, "Effects/Splash"), pictures);
+        VideoPlayerView.Build(world.Root, sprites, ads, ApplicationObject.LoadClip(world, platform, "Effects/Splash"), pictures, platform.App.ProductName);
         manager.initializeAdvertising = () =>
         {
             if (Ads.Instance != null)

@@ -27,10 +27,10 @@ public static class GameWindows
         (Element window, _) = UiBuild.Window(parent, "NoMoreMoves", sprites);
         Element panel = UiBuild.Panel(window, sprites, new Vector2(940, 1100), new Vector2(0, 60));
         UiBuild.Ribbon(panel, sprites, "nomoves_title");
-        Element girl = UiBuild.Node(panel, "Companion", new Vector2(-0.06f, 0.22f), new Vector2(0.46f, 0.86f));
+        Element girl = UiBuild.Node(panel, "Companion", new Vector2(-0.04f, 0.31f), new Vector2(0.44f, 0.84f));
         Image girlImage = UiBuild.Picture(girl, null);
-        Element body = UiBuild.Node(panel, "Body", new Vector2(0.46f, 0.36f), new Vector2(0.93f, 0.8f));
-        UiBuild.Localized(body, NoMoreMoves.BodyCode, 44);
+        Element body = UiBuild.Node(panel, "Body", new Vector2(0.44f, 0.34f), new Vector2(0.94f, 0.8f));
+        UiBuild.Localized(body, NoMoreMoves.BodyCode, 48);
         Button redeal = UiBuild.PillButton(panel, "Redeal", sprites, ButtonStyle.Green, "nomoves_redeal", game.PressRearrangeButton,
             new Vector2(0.5f, 0.2f), Vector2.Zero, new Vector2(560, 170), sprites.Icon("Video.png"));
         redeal.Element.AddComponent(new Group());
@@ -57,18 +57,24 @@ public static class GameWindows
     private static YouWin YouWinWindow(Element parent, UiSprites sprites, Game game)
     {
         (Element window, _) = UiBuild.Window(parent, "YouWin", sprites);
-        Element panel = UiBuild.Panel(window, sprites, new Vector2(940, 1040), new Vector2(0, 40));
+        Element panel = UiBuild.Panel(window, sprites, new Vector2(940, 1100), new Vector2(0, 40));
         Image windowImage = panel.RequireComponent<Image>();
         UiBuild.Ribbon(panel, sprites, "win_title");
+        Element levelRow = UiBuild.Node(panel, "Level", new Vector2(0.2f, 0.72f), new Vector2(0.8f, 0.8f));
+        Element levelCaption = UiBuild.Node(levelRow, "Caption", new Vector2(0, 0), new Vector2(0.6f, 1));
+        UiBuild.Localized(levelCaption, "win_level", 56, FontFace.Display, UiBuild.Ink, TextAlignment.MiddleRight);
+        Element levelNumber = UiBuild.Node(levelRow, "Number", new Vector2(0.64f, 0), new Vector2(1, 1));
+        Label number = UiBuild.Text(levelNumber, 64, FontFace.Display, UiBuild.Ink, TextAlignment.MiddleLeft);
+        window.AddComponent(new LevelNumberLabel { game = game, label = number });
 
         var details = new Element?[4];
         foreach (Seasons season in EnumUtil.GetValues<Seasons>())
         {
-            Element detail = UiBuild.Fixed(panel, "Detail" + season, new Vector2(0.5f, 0.62f), new Vector2(300, 300), Vector2.Zero);
+            Element detail = UiBuild.Fixed(panel, "Detail" + season, new Vector2(0.5f, 0.6f), new Vector2(240, 240), Vector2.Zero);
             UiBuild.Picture(detail, sprites.Season(season, "Medallion.png"));
             details[(int)season] = detail;
         }
-        Element stars = UiBuild.Node(panel, "Stars", new Vector2(0.08f, 0.3f), new Vector2(0.92f, 0.5f));
+        Element stars = UiBuild.Node(panel, "Stars", new Vector2(0.08f, 0.29f), new Vector2(0.92f, 0.47f));
         Element[] lit = new Element[3];
         for (int i = 0; i < 3; i++)
         {
@@ -79,7 +85,7 @@ public static class GameWindows
             UiBuild.Picture(lit[i], sprites.Ui("Star.png"));
         }
 
-        Element bigButtons = UiBuild.Node(panel, "BigButtons", new Vector2(0, 0.04f), new Vector2(1, 0.28f));
+        Element bigButtons = UiBuild.Node(panel, "BigButtons", new Vector2(0, 0.03f), new Vector2(1, 0.25f));
         Button next = UiBuild.PillButton(bigButtons, "Next", sprites, ButtonStyle.Green, "win_next", game.PressNextButton,
             new Vector2(0.72f, 0.5f), Vector2.Zero, new Vector2(400, 170), sprites.Icon("Next.png"));
         Button home = UiBuild.PillButton(bigButtons, "Home", sprites, ButtonStyle.Orange, "win_home", game.PressHomeButton,

@@ -19,7 +19,7 @@ public static class VideoPlayerView
     public const string ClipName = "VideoLoop";
     private const float TourSeconds = 6f;
 
-    public static DesktopVideoPackage Build(Element parent, UiSprites sprites, AdsSettings settings, AudioClip? jingle, Sprite?[] tilePictures)
+    public static DesktopVideoPackage Build(Element parent, UiSprites sprites, AdsSettings settings, AudioClip? jingle, Sprite?[] tilePictures, string title)
     {
         var root = new Element("RewardedVideo") { SurvivesSceneChange = true, SortingOrder = SortingOrder };
         root.Stretch(Vector2.Zero, Vector2.One);
@@ -44,9 +44,16 @@ public static class VideoPlayerView
             }
         }
         AddFloatingTiles(stage, sprites, tour, tilePictures);
+        Element name = UiBuild.Node(stage, "Title", new Vector2(0.05f, 0.76f), new Vector2(0.95f, 0.9f));
+        Label nameLabel = UiBuild.Text(name, 120, FontFace.Display, UiBuild.Light);
+        nameLabel.Text = title;
+        nameLabel.Shadow = true;
+        Element tagline = UiBuild.Node(stage, "Tagline", new Vector2(0.08f, 0.69f), new Vector2(0.92f, 0.76f));
+        UiBuild.Localized(tagline, "video_tagline", 56, FontFace.Display, UiBuild.Light).Shadow = true;
+        tour.Scale("Screen/Stage/Title", new Keyframe(0, 1), new Keyframe(TourSeconds / 2, 1.06f), new Keyframe(TourSeconds, 1));
 
-        Element title = UiBuild.Node(screen, "Countdown", new Vector2(0.1f, 0.86f), new Vector2(0.78f, 0.94f));
-        Label countdown = UiBuild.Text(title, 64, FontFace.Display, UiBuild.Light, TextAlignment.MiddleLeft);
+        Element countdownElement = UiBuild.Node(screen, "Countdown", new Vector2(0.1f, 0.86f), new Vector2(0.78f, 0.94f));
+        Label countdown = UiBuild.Text(countdownElement, 64, FontFace.Display, UiBuild.Light, TextAlignment.MiddleLeft);
         countdown.Shadow = true;
 
         Element bar = UiBuild.Fixed(screen, "Progress", new Vector2(0.5f, 0.1f), new Vector2(800, 152), Vector2.Zero);
