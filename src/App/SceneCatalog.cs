@@ -12,6 +12,7 @@ public static class SceneCatalog
         ("showcase", services => ShowcaseScene.Build(services, animated: true)),
         // The same screen without looping motion: it goes still, for screenshots and idle measurements.
         ("showcase-still", services => ShowcaseScene.Build(services, animated: false)),
+        (SeasonTiles.Screens.TextShowcaseScene.Name, services => SeasonTiles.Screens.TextShowcaseScene.Build(services.World)),
         ("board", services => SeasonTiles.Screens.BoardPreviewScene.Build(services.World, services.Options.Season, services.Options.Level)),
     ];
 
