@@ -12,6 +12,19 @@ namespace SeasonTiles.App;
 /// <summary>The one place where the game's services are made and wired, in a window or headless.</summary>
 public static class GameStartup
 {
+    /// <summary>Until the map chooses levels, a start continues the saved season at its first level without stars.</summary>
+    private static int NextLevelToPlay(GameManager manager)
+    {
+        for (int level = 0; level < 49; level++)
+        {
+            if (manager.levelStars[(int)manager.currentSeason, level] == 0)
+            {
+                return level;
+            }
+        }
+        return 49;
+    }
+
     public static void Start(World world, ISpriteFactory sprites, AppOptions options, BuildSettings settings,
         PreferenceStore preferences, string resourcesFolder, Action<int> quit)
     {
@@ -42,10 +55,7 @@ public static class GameStartup
         {
             manager.currentSeason = season;
         }
-        if (options.Level is { } level)
-        {
-            manager.currentlevel = level;
-        }
+        manager.currentlevel = options.Level ?? NextLevelToPlay(manager);
         world.Scenes.ReportUnknownScene = line =>
         {
             if (DebugSystem.Instance != null)

@@ -33,10 +33,11 @@ public class GameRunTests
 
         AppRun second = AppRunner.Run(["--headless", "--autoplay", "1", "--ads", "instant", "--language", "it", "--data-dir", folder], onVirtualDisplay: false);
         Assert.True(second.ExitCode == 0, second.ToString());
+        Assert.Contains("Spring level 3:", second.Output);
         JsonElement afterSecond = ReadProgress(progress);
         Assert.Equal("FR", afterSecond.GetProperty("strings").GetProperty("46ncfb67g80dfdjw7").GetString());
         Assert.True(afterSecond.GetProperty("ints").GetProperty("S0_L00").GetInt32() >= firstStars);
-        Assert.True(afterSecond.GetProperty("ints").TryGetProperty("S0_L01", out JsonElement level2) && level2.GetInt32() > 0);
+        Assert.InRange(afterSecond.GetProperty("ints").GetProperty("S0_L02").GetInt32(), 1, 3);
     }
 
     [Fact]
