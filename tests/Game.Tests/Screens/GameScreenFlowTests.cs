@@ -80,6 +80,20 @@ public class GameScreenFlowTests
     }
 
     [Fact]
+    public void OpeningALevelDealsItWithItsSeasonsDecorationsAndMusic()
+    {
+        using var h = new GameScreenHarness(Seasons.Summer, level: 3);
+        Assert.Equal((Seasons.Summer, 3), (h.Game.season_, h.Game.level_));
+        int[,] grid = h.Manager.mahjongLevels_[1, 3]!;
+        Assert.Equal(grid.Cast<int>().Sum(), h.Game.tiles_.Cast<Tile>().Count(t => t.isEnabled));
+        Assert.Same(h.Game.topLeftDetails[1], h.Game.topLeftDetail!.Sprite);
+        Assert.Same(h.Game.botDetails[1], h.Game.botDetail!.Sprite);
+        Assert.NotNull(h.Game.topRightDetail!.Sprite);
+        Assert.Same(h.Manager.gameMusicClips_[1], AudioManager.Instance!.musicSource_!.Clip);
+        Assert.True(AudioManager.Instance.IsMusicPlaying());
+    }
+
+    [Fact]
     public void TheSeasonsLastLevelOffersOnlyTheWayHome()
     {
         using var h = OpenLevel(49, "1100000000");
