@@ -145,16 +145,19 @@ public sealed class WindowHost : Game
             return;
         }
         drawnSignature = drawList.Signature;
-        redrawRequested = false;
         if (IsOffscreen)
         {
             offscreenTarget ??= new RenderTarget2D(GraphicsDevice, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
             GraphicsDevice.SetRenderTarget(offscreenTarget);
             RenderFrame(size);
             GraphicsDevice.SetRenderTarget(null);
-            return;
         }
-        RenderFrame(size);
+        else
+        {
+            RenderFrame(size);
+        }
+        // Text drawn scaled because its size was changing is drawn once more, crisp, in case it stopped.
+        redrawRequested = renderer!.DrewMovingText;
     }
 
     protected override void UnloadContent()

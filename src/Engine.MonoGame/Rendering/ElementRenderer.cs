@@ -18,6 +18,7 @@ public sealed class ElementRenderer : IDisposable
     private readonly GraphicsDevice device;
     private readonly QuadBatch batch;
     private readonly TextDrawer text;
+    private readonly TextRasterSizes textSizes = new();
     private readonly DissolvePainter dissolve;
     private readonly Texture2D white;
     private readonly List<LocalQuad> quads = new();
@@ -28,14 +29,18 @@ public sealed class ElementRenderer : IDisposable
         this.device = device;
         this.warn = warn;
         batch = new QuadBatch(device);
-        text = new TextDrawer(device, fonts, batch);
+        text = new TextDrawer(device, fonts, batch, textSizes);
         dissolve = new DissolvePainter(device, batch);
         white = new Texture2D(device, 1, 1);
         white.SetData([XnaColor.White]);
     }
 
+    /// <summary>Whether the last frame drew text scaled while its size changed: drawing one more frame shows it crisp if it stopped.</summary>
+    public bool DrewMovingText => textSizes.AnyScaled;
+
     public void Render(DrawList list, float scale, int targetWidth, int targetHeight)
     {
+        textSizes.BeginFrame();
         batch.Begin(targetWidth, targetHeight);
         dissolve.BeginFrame();
         Numerics.Matrix3x2 canvasToScreen = Numerics.Matrix3x2.CreateScale(scale, -scale) * Numerics.Matrix3x2.CreateTranslation(0, targetHeight);
@@ -98,13 +103,12 @@ public sealed class ElementRenderer : IDisposable
 
     private void DrawText(TextBlock block, DrawItem item, Numerics.Matrix3x2 toScreen, XnaRectangle? scissor)
     {
-        TextLayoutResult layout = block.GetLayout();
         var overrides = (block as RichLabel)?.LinkColorOverrides;
         float alpha = item.Alpha;
         XnaColor ColorOf(TextRun run) =>
             Premultiplied(run.Link is not null && overrides is not null && overrides.TryGetValue(run.Link, out Color c) ? c : run.Color, alpha);
         var state = new BatchState(white, BlendState.AlphaBlend, DepthStencilState.None, SamplerState.LinearClamp, scissor);
-        text.Draw(layout, block.Font, block.Shadow, toScreen, state, ColorOf, alpha, white);
+        text.Draw(block, toScreen, state, ColorOf, alpha, white);
     }
 
     public static XnaColor Premultiplied(Color c, float alpha)

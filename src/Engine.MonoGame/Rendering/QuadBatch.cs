@@ -96,6 +96,9 @@ public sealed class QuadBatch : IDisposable
         {
             device.RasterizerState = Plain;
         }
+        // Making a texture (a picture decoded on first use, a new glyph page) binds it behind the
+        // device's back while quads wait here; forgetting the cached binding makes this draw bind its own.
+        device.Textures[0] = null;
         Effect effect;
         if (s.AlphaReference >= 0)
         {

@@ -10,8 +10,8 @@ using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 namespace SeasonTiles.Engine.MonoGame.Text;
 
 /// <summary>
-/// Draws laid-out text runs through the quad batch. Glyphs are rasterised at the size they
-/// have on screen (whole pixels) and placed with the element's full transform, so text turns
+/// Draws laid-out text runs through the quad batch. Glyphs are rasterised at a size that
+/// <see cref="TextRasterSizes"/> chooses and placed with the element's full transform, so text turns
 /// and scales with its element. Each glyph is moved so the run spans exactly the width the
 /// layout measured: runs of other colours and links join up without gaps or overlaps. Upright
 /// text lands on whole pixels and stays sharp.
@@ -20,23 +20,25 @@ public sealed class TextDrawer : IFontStashRenderer2
 {
     private readonly FontLibrary fonts;
     private readonly QuadBatch batch;
+    private readonly TextRasterSizes sizes;
     private Numerics.Matrix3x2 toScreen;
     private BatchState template;
     private float spread = 1f;
     private bool upright;
 
-    public TextDrawer(GraphicsDevice device, FontLibrary fonts, QuadBatch batch)
+    public TextDrawer(GraphicsDevice device, FontLibrary fonts, QuadBatch batch, TextRasterSizes sizes)
     {
         GraphicsDevice = device;
         this.fonts = fonts;
         this.batch = batch;
+        this.sizes = sizes;
     }
 
     public GraphicsDevice GraphicsDevice { get; }
 
     /// <param name="elementToScreen">Element space (layout units, y up) to target pixels.</param>
     /// <param name="colorOf">The colour a run is drawn in, premultiplied (links may be recoloured).</param>
-    public void Draw(TextLayoutResult layout, FontFace face, bool shadow, Numerics.Matrix3x2 elementToScreen,
+    public void Draw(TextBlock block, Numerics.Matrix3x2 elementToScreen,
         BatchState state, Func<TextRun, XnaColor> colorOf, float opacity, Texture2D white)
     {
         template = state;
@@ -45,9 +47,12 @@ public sealed class TextDrawer : IFontStashRenderer2
         {
             return;
         }
-        DynamicSpriteFont font = fonts.Get(face, layout.FontSize * pixelsPerUnit);
+        TextLayoutResult layout = block.GetLayout();
+        TextRaster raster = sizes.Choose(block, layout.FontSize * pixelsPerUnit);
+        DynamicSpriteFont font = fonts.Get(block.Font, raster.Size);
         float rasterSize = font.FontSize;
-        float glyphBoxUnits = rasterSize / pixelsPerUnit;
+        float glyphPixelsPerUnit = pixelsPerUnit / raster.Scale;
+        float glyphBoxUnits = rasterSize / glyphPixelsPerUnit;
         foreach (TextRun run in layout.Runs)
         {
             if (run.Text.Length == 0)
@@ -55,14 +60,14 @@ public sealed class TextDrawer : IFontStashRenderer2
                 continue;
             }
             float drawnWidth = font.MeasureString(run.Text).X;
-            spread = drawnWidth > 0 ? run.Width * pixelsPerUnit / drawnWidth : 1f;
-            // One glyph pixel is one screen pixel; the glyph box sits centred in the run's line box.
+            spread = drawnWidth > 0 ? run.Width * glyphPixelsPerUnit / drawnWidth : 1f;
+            // The glyph box sits centred in the run's line box; at rest one glyph pixel is one screen pixel.
             float glyphTop = run.Y + run.Height - (run.Height - glyphBoxUnits) * 0.5f;
-            Numerics.Matrix3x2 local = Numerics.Matrix3x2.CreateScale(1 / pixelsPerUnit, -1 / pixelsPerUnit)
+            Numerics.Matrix3x2 local = Numerics.Matrix3x2.CreateScale(1 / glyphPixelsPerUnit, -1 / glyphPixelsPerUnit)
                 * Numerics.Matrix3x2.CreateTranslation(run.X, glyphTop);
             (toScreen, upright) = Snap(local * elementToScreen);
             XnaColor color = colorOf(run);
-            if (shadow)
+            if (block.Shadow)
             {
                 Numerics.Matrix3x2 placed = toScreen;
                 toScreen = Numerics.Matrix3x2.CreateTranslation(0, rasterSize * 0.06f) * toScreen;
@@ -74,7 +79,7 @@ public sealed class TextDrawer : IFontStashRenderer2
             font.DrawText(this, run.Text, XnaVector2.Zero, color);
             if (run.Link is not null)
             {
-                Underline(run.Width * pixelsPerUnit, rasterSize, color, white);
+                Underline(run.Width * glyphPixelsPerUnit, rasterSize, color, white);
             }
         }
     }
