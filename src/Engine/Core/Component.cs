@@ -44,7 +44,7 @@ public abstract class Component : EngineObject
         }
     }
 
-    public bool IsActiveAndEnabled => enabled && element is not null && element.ActiveInHierarchy;
+    public bool IsActiveAndEnabled => enabled && !IsDestroyed && element is not null && element.ActiveInHierarchy;
 
     internal bool Awoken { get; private set; }
     internal bool Started { get; set; }
@@ -53,6 +53,11 @@ public abstract class Component : EngineObject
 
     internal void NotifyActivated()
     {
+        // A hook earlier in the same walk may have destroyed this component.
+        if (IsDestroyed)
+        {
+            return;
+        }
         if (!Awoken)
         {
             Awoken = true;
@@ -70,6 +75,10 @@ public abstract class Component : EngineObject
 
     internal void NotifyDeactivated()
     {
+        if (IsDestroyed)
+        {
+            return;
+        }
         element?.World?.Routines.StopAll(this);
         if (enabled && Awoken)
         {

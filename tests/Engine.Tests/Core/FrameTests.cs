@@ -33,6 +33,13 @@ public class FrameTests
         }
     }
 
+    private sealed class Destroyer : Component
+    {
+        public Component? Victim;
+
+        protected override void Awake() => Victim?.Destroy();
+    }
+
     private static IEnumerator TimedRoutine(Recorder owner, float speed)
     {
         float start = owner.World.Clock.Time;
@@ -84,6 +91,26 @@ public class FrameTests
 
         Assert.Equal(new[] { "a:awake", "a:start@1", "a:update@1", "a:update@2" }, first.Log);
         Assert.Equal(new[] { "b:awake", "b:start@2", "b:update@2" }, late.Log);
+    }
+
+    [Fact]
+    public void AComponentDestroyedByAnotherHookRunsNoMoreHooks()
+    {
+        var world = new World();
+        var e = world.Root.AddChild(new Element());
+        var first = e.AddComponent(new Recorder { Tag = "a" });
+        var second = e.AddComponent(new Recorder { Tag = "b" });
+        first.OnFirstUpdate = _ => second.Destroy();
+        world.Tick(Step);
+        world.Tick(Step);
+        Assert.Equal(new[] { "b:awake", "b:start@1" }, second.Log);
+
+        var inactive = new Element();
+        var victim = new Recorder { Tag = "v" };
+        inactive.AddComponent(new Destroyer { Victim = victim });
+        inactive.AddComponent(victim);
+        world.Root.AddChild(inactive);
+        Assert.Empty(victim.Log);
     }
 
     [Fact]
