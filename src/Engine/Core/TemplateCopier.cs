@@ -103,17 +103,7 @@ public static class TemplateCopier
             case string:
                 return value;
             case Array array:
-            {
-                var copy = (Array)array.Clone();
-                for (int i = 0; i < copy.Length; i++)
-                {
-                    if (copy.GetValue(i) is { } item)
-                    {
-                        copy.SetValue(Remap(item, map), i);
-                    }
-                }
-                return copy;
-            }
+                return RemapArray(array, map);
         }
         Type type = value.GetType();
         if (!type.IsGenericType)
@@ -141,6 +131,28 @@ public static class TemplateCopier
             return copy;
         }
         return value;
+    }
+
+    /// <summary>A copy of an array of any rank (a one-index walk fails on grids), its items remapped.</summary>
+    private static Array RemapArray(Array array, Dictionary<object, object> map)
+    {
+        var copy = (Array)array.Clone();
+        int[] index = new int[copy.Rank];
+        for (int flat = 0; flat < copy.Length; flat++)
+        {
+            int rest = flat;
+            for (int d = copy.Rank - 1; d >= 0; d--)
+            {
+                int length = copy.GetLength(d);
+                index[d] = copy.GetLowerBound(d) + rest % length;
+                rest /= length;
+            }
+            if (copy.GetValue(index) is { } item)
+            {
+                copy.SetValue(Remap(item, map), index);
+            }
+        }
+        return copy;
     }
 
     private static Delegate? RemapDelegate(Delegate d, Dictionary<object, object> map)

@@ -14,6 +14,7 @@ public class TemplateCopyTests
         public Sprite? shared;
         public int count = 7;
         public List<Element> parts = new();
+        public Element?[,] grid = new Element?[2, 3];
         public Action? press;
         public int awakeCalls;
 
@@ -34,6 +35,7 @@ public class TemplateCopyTests
         touch.SetActive(false);
         var holder = template.AddComponent(new Holder { picture = picture, touch = touch, shared = sprite });
         holder.parts.Add(pictureElement);
+        holder.grid[1, 2] = touch;
         holder.press = holder.Pressed;
 
         Element copy = TemplateCopier.Copy(template, world.Root, "Tile_0_0_0");
@@ -50,6 +52,8 @@ public class TemplateCopyTests
         Assert.False(copied.touch!.ActiveSelf);
         Assert.Same(copy.Find("Picture"), Assert.Single(copied.parts));
         Assert.NotSame(holder.parts, copied.parts);
+        Assert.Same(copy.Find("Touch"), copied.grid[1, 2]);
+        Assert.Same(touch, holder.grid[1, 2]);
 
         copied.press!();
         Assert.Equal(8, copied.count);
