@@ -29,8 +29,9 @@ public sealed class GridLayout : Component, ILayoutController
         {
             return;
         }
-        int columns = Math.Max(1, Math.Min(CellsPerRow, cells.Count));
-        int rows = (cells.Count + CellsPerRow - 1) / Math.Max(1, CellsPerRow);
+        int perRow = Math.Max(1, CellsPerRow);
+        int columns = Math.Min(perRow, cells.Count);
+        int rows = (cells.Count + perRow - 1) / perRow;
         Vector2 block = new(
             columns * CellSize.X + (columns - 1) * Spacing.X,
             rows * CellSize.Y + (rows - 1) * Spacing.Y);
@@ -43,8 +44,8 @@ public sealed class GridLayout : Component, ILayoutController
         for (int i = 0; i < cells.Count; i++)
         {
             Element cell = cells[i];
-            int col = i % Math.Max(1, CellsPerRow);
-            int row = i / Math.Max(1, CellsPerRow);
+            int col = i % perRow;
+            int row = i / perRow;
             float x = left + col * (CellSize.X + Spacing.X);
             float y = top + row * (CellSize.Y + Spacing.Y);
             cell.AnchorMin = new Vector2(0, 1);

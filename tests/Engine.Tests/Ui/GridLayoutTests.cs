@@ -45,4 +45,24 @@ public class GridLayoutTests
         layout.ApplyLayout();
         Assert.Equal(a.WorldRect.X + 10, b.WorldRect.X, 3);
     }
+
+    [Fact]
+    public void FewerThanOneCellPerRowLaysOneColumn()
+    {
+        var world = new World();
+        var grid = new Element("grid");
+        grid.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        world.Root.AddChild(grid);
+        GridLayout layout = grid.AddComponent(new GridLayout { CellSize = new(10, 10), CellsPerRow = 0 });
+        for (int i = 0; i < 3; i++)
+        {
+            grid.AddChild(new Element($"cell{i}"));
+        }
+        layout.ApplyLayout();
+
+        // Three rows of one, centred on the grid's centre (540, 960).
+        Assert.Equal(960 + 15, grid.Children[0].WorldRect.YMax, 3);
+        Assert.Equal(960 - 15, grid.Children[2].WorldRect.Y, 3);
+        Assert.Equal(535, grid.Children[2].WorldRect.X, 3);
+    }
 }
