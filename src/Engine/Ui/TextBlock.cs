@@ -5,8 +5,10 @@ namespace SeasonTiles.Engine.Ui;
 /// <summary>What plain and rich labels share: size, colour, alignment, wrapping, and a cached layout.</summary>
 public abstract class TextBlock : Component
 {
+    private static readonly ITextMeasurer DetachedMeasurer = new HeadlessTextMeasurer();
+
     private TextLayoutResult? cached;
-    private (string, float, float, float, TextAlignment, bool, FontFace, Color, float, bool) cacheKey;
+    private (string, float, float, float, TextAlignment, bool, FontFace, Color, bool, ITextMeasurer) cacheKey;
 
     public string Text { get; set; } = string.Empty;
 
@@ -32,10 +34,11 @@ public abstract class TextBlock : Component
     public TextLayoutResult GetLayout()
     {
         var size = Element.Size;
-        var key = (Text, FontSize, size.X, size.Y, Alignment, Wrap, Font, Color, ShrinkToFit ? 0.4f : 1f, IsAttached);
+        // The measurer is part of the key: a label laid out before joining a world is laid out again with the world's fonts.
+        ITextMeasurer measurer = Element.World?.TextMeasurer ?? DetachedMeasurer;
+        var key = (Text, FontSize, size.X, size.Y, Alignment, Wrap, Font, Color, ShrinkToFit, measurer);
         if (cached is null || key != cacheKey)
         {
-            ITextMeasurer measurer = Element.World?.TextMeasurer ?? new HeadlessTextMeasurer();
             float min = ShrinkToFit ? FontSize * 0.4f : FontSize;
             cached = TextLayout.Lay(Parse(Text), measurer, Font, FontSize, min, size.X, size.Y, Alignment, Wrap, Color);
             cacheKey = key;

@@ -54,4 +54,24 @@ public class RichTextTests
         label.Text = "first\r\nsecond";
         Assert.Equal(2, label.GetLayout().LineCount);
     }
+
+    private sealed class WideMeasurer : ITextMeasurer
+    {
+        public float MeasureWidth(string text, FontFace face, float size) => text.Length * size;
+
+        public float LineHeight(FontFace face, float size) => size;
+    }
+
+    [Fact]
+    public void TextLaidOutBeforeJoiningAWorldIsMeasuredAgainWithTheWorldsFonts()
+    {
+        var e = new Element();
+        e.Place(Vector2.Zero, new Vector2(1000, 100), Vector2.Zero);
+        Label label = e.AddComponent(new Label { Text = "abcd", FontSize = 10 });
+        Assert.Equal(22, label.GetLayout().Runs.Single().Width, 3);
+
+        var world = new World(textMeasurer: new WideMeasurer());
+        world.Root.AddChild(e);
+        Assert.Equal(40, label.GetLayout().Runs.Single().Width, 3);
+    }
 }
