@@ -33,9 +33,9 @@ public sealed class Button : Component, IPointerTarget
     {
         held = false;
         Element.PressedScale = 1f;
-        if (inside && Interactable && Group.IsInteractable(Element))
+        if (inside)
         {
-            OnClick?.Invoke();
+            Click();
         }
     }
 
