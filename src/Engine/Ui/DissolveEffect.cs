@@ -19,11 +19,7 @@ public sealed class DissolveEffect : Component
         }
     }
 
-    protected override void Awake()
-    {
-        Target ??= Element.GetComponent<Image>();
-        Apply();
-    }
+    protected override void Awake() => Target ??= Element.GetComponent<Image>();
 
     protected override void OnEnable() => Apply();
 
