@@ -13,6 +13,9 @@ namespace SeasonTiles.Engine.Core;
 /// </summary>
 public sealed class World
 {
+    // Kept between frames so a frame's hook walk does not allocate a new list.
+    private readonly List<Component> live = new();
+
     public World(IAudioDevice? audio = null, ITextMeasurer? textMeasurer = null)
     {
         Clock = new FrameClock();
@@ -75,7 +78,7 @@ public sealed class World
         Clock.Advance(deltaSeconds);
         Scenes.ProcessPending();
         Input.Dispatch();
-        List<Component> live = CollectActiveComponents();
+        CollectActiveComponents();
         foreach (Component c in live)
         {
             if (!c.Started && c.IsActiveAndEnabled)
@@ -99,6 +102,7 @@ public sealed class World
                 Run(c, static x => x.InvokeLateUpdate(), "LateUpdate");
             }
         }
+        live.Clear();
         ApplyLayout();
         FrameEnded?.Invoke();
     }
@@ -122,9 +126,10 @@ public sealed class World
     public IEnumerable<Element> ActiveElementsInDrawOrder()
     {
         var stack = new Stack<Element>();
-        foreach (Element top in OrderedRootChildren().Reverse())
+        Element[] tops = OrderedRootChildren();
+        for (int i = tops.Length - 1; i >= 0; i--)
         {
-            stack.Push(top);
+            stack.Push(tops[i]);
         }
         yield return Root;
         while (stack.Count > 0)
@@ -143,18 +148,16 @@ public sealed class World
         }
     }
 
-    /// <summary>The world root's children ordered by sorting order, keeping sibling order among equals.</summary>
-    public IEnumerable<Element> OrderedRootChildren() =>
-        Root.Children.Select((e, i) => (e, i)).OrderBy(p => p.e.SortingOrder).ThenBy(p => p.i).Select(p => p.e).ToArray();
+    /// <summary>The world root's children ordered by sorting order; the sort is stable, so sibling order stays among equals.</summary>
+    private Element[] OrderedRootChildren() => Root.Children.OrderBy(e => e.SortingOrder).ToArray();
 
-    private List<Component> CollectActiveComponents()
+    private void CollectActiveComponents()
     {
-        var list = new List<Component>();
+        live.Clear();
         foreach (Element e in ActiveElementsInDrawOrder())
         {
-            list.AddRange(e.Components);
+            live.AddRange(e.Components);
         }
-        return list;
     }
 
     private void Run(Component c, Action<Component> hook, string hookName)
