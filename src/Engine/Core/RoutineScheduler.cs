@@ -29,13 +29,14 @@ public sealed class RoutineScheduler
         running.Remove(handle);
     }
 
+    /// <summary>Runs for every component of a subtree that is hidden or destroyed, so it walks the list in place instead of copying it.</summary>
     internal void StopAll(Component owner)
     {
-        foreach (RoutineHandle handle in running.ToArray())
+        for (int i = running.Count - 1; i >= 0; i--)
         {
-            if (ReferenceEquals(handle.Owner, owner))
+            if (ReferenceEquals(running[i].Owner, owner))
             {
-                Stop(handle);
+                Stop(running[i]);
             }
         }
     }
