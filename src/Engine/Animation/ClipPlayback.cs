@@ -17,7 +17,6 @@ internal sealed class ClipPlayback
     }
 
     public AnimationClip Clip { get; }
-    public float Time => time;
     public bool Finished { get; private set; }
 
     /// <summary>Advances the clip; returns false once a non-looping clip has played to its end.</summary>
@@ -28,17 +27,11 @@ internal sealed class ClipPlayback
             return false;
         }
         float length = Clip.Length;
-        float previous = time;
+        // The first step also fires the events at time 0.
+        float after = firedStart ? time : float.NegativeInfinity;
+        firedStart = true;
         time += delta;
-        if (!firedStart)
-        {
-            firedStart = true;
-            FireBetween(float.NegativeInfinity, Math.Min(time, length));
-        }
-        else
-        {
-            FireBetween(previous, Math.Min(time, length));
-        }
+        FireBetween(after, Math.Min(time, length));
         if (Finished)
         {
             return false;
