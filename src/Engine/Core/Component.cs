@@ -73,13 +73,13 @@ public abstract class Component : EngineObject
         }
     }
 
-    internal void NotifyDeactivated()
+    internal void NotifyDeactivated(World? world)
     {
         if (IsDestroyed)
         {
             return;
         }
-        element?.World?.Routines.StopAll(this);
+        world?.Routines.StopAll(this);
         if (enabled && Awoken)
         {
             OnDisable();

@@ -49,7 +49,7 @@ public sealed partial class Element : EngineObject
         bool isActive = ActiveInHierarchy;
         if (wasActive != isActive)
         {
-            OnHierarchyActivityChanged(isActive);
+            OnHierarchyActivityChanged(isActive, World);
         }
     }
 
@@ -74,6 +74,7 @@ public sealed partial class Element : EngineObject
             }
         }
         bool wasActive = ActiveInHierarchy;
+        World? previousWorld = World;
         Parent?.children.Remove(this);
         Parent = parent;
         if (parent is not null)
@@ -91,7 +92,8 @@ public sealed partial class Element : EngineObject
         bool isActive = ActiveInHierarchy;
         if (wasActive != isActive)
         {
-            OnHierarchyActivityChanged(isActive);
+            // An element taken out of its world still has routines running there.
+            OnHierarchyActivityChanged(isActive, previousWorld);
         }
     }
 
@@ -112,7 +114,7 @@ public sealed partial class Element : EngineObject
     internal void AttachAsWorldRoot(World world)
     {
         SetWorldRecursive(world);
-        OnHierarchyActivityChanged(ActiveInHierarchy);
+        OnHierarchyActivityChanged(ActiveInHierarchy, world);
     }
 
     private void SetWorldRecursive(World? world)
@@ -124,7 +126,8 @@ public sealed partial class Element : EngineObject
         }
     }
 
-    private void OnHierarchyActivityChanged(bool isActive)
+    /// <param name="world">The world whose routines stop when the subtree deactivates.</param>
+    private void OnHierarchyActivityChanged(bool isActive, World? world)
     {
         foreach (Component component in components.ToArray())
         {
@@ -134,14 +137,14 @@ public sealed partial class Element : EngineObject
             }
             else
             {
-                component.NotifyDeactivated();
+                component.NotifyDeactivated(world);
             }
         }
         foreach (Element child in children.ToArray())
         {
             if (child.activeSelf)
             {
-                child.OnHierarchyActivityChanged(isActive);
+                child.OnHierarchyActivityChanged(isActive, world);
             }
         }
     }

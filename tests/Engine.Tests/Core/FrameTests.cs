@@ -143,6 +143,26 @@ public class FrameTests
     }
 
     [Fact]
+    public void TakingAnElementOutOfTheWorldEndsItsRoutinesEvenWhenItIsPutBackAtOnce()
+    {
+        var world = new World();
+        var e = world.Root.AddChild(new Element());
+        var owner = e.AddComponent(new Recorder());
+        IEnumerator Forever()
+        {
+            while (true)
+            {
+                yield return null;
+            }
+        }
+        RoutineHandle handle = owner.StartRoutine(Forever());
+        e.SetParent(null);
+        world.Root.AddChild(e);
+        world.Tick(Step);
+        Assert.False(handle.IsRunning);
+    }
+
+    [Fact]
     public void NestedRoutinesAndTimedWaitsResumeOnTheClock()
     {
         var world = new World();
