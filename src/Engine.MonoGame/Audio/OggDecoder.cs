@@ -6,13 +6,18 @@ namespace SeasonTiles.Engine.MonoGame.Audio;
 /// <summary>Decodes an Ogg Vorbis file into a sound effect of 16-bit samples.</summary>
 public static class OggDecoder
 {
+    public static bool IsOggFile(string path) => path.EndsWith(".ogg", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>The file's length in seconds, read from its headers without decoding the samples.</summary>
+    public static float ReadLength(Stream stream)
+    {
+        using VorbisReader reader = Open(stream);
+        return (float)reader.TotalTime.TotalSeconds;
+    }
+
     public static SoundEffect Decode(Stream stream)
     {
-        using var reader = new VorbisReader(stream, closeOnDispose: false);
-        if (reader.Channels is not (1 or 2))
-        {
-            throw new InvalidDataException($"Ogg file has {reader.Channels} channels; only mono and stereo are played.");
-        }
+        using VorbisReader reader = Open(stream);
         var pcm = new MemoryStream();
         var buffer = new float[reader.SampleRate * reader.Channels];
         int read;
@@ -26,5 +31,16 @@ public static class OggDecoder
             }
         }
         return new SoundEffect(pcm.ToArray(), reader.SampleRate, reader.Channels == 1 ? AudioChannels.Mono : AudioChannels.Stereo);
+    }
+
+    private static VorbisReader Open(Stream stream)
+    {
+        var reader = new VorbisReader(stream, closeOnDispose: false);
+        if (reader.Channels is not (1 or 2))
+        {
+            reader.Dispose();
+            throw new InvalidDataException($"Ogg file has {reader.Channels} channels; only mono and stereo are played.");
+        }
+        return reader;
     }
 }

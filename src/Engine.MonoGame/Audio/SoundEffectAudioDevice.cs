@@ -3,7 +3,7 @@ using SeasonTiles.Engine.Audio;
 
 namespace SeasonTiles.Engine.MonoGame.Audio;
 
-/// <summary>Plays clips through MonoGame's sound effects: WAV files as they are, Ogg Vorbis decoded on load.</summary>
+/// <summary>Plays clips through MonoGame's sound effects: WAV files as they are, Ogg Vorbis decoded to samples.</summary>
 public sealed class SoundEffectAudioDevice : IAudioDevice
 {
     private readonly Action<string> warn;
@@ -29,15 +29,27 @@ public sealed class SoundEffectAudioDevice : IAudioDevice
 
     public IAudioVoice CreateVoice() => new SoundEffectVoice(warn);
 
-    public AudioClip? LoadClip(string name, string path)
+    /// <summary>Reads only the file's length; the samples are decoded when the clip is first played.</summary>
+    public AudioClip? LoadClip(string name, string path) =>
+        ReadLength(path) is { } seconds
+            ? new AudioClip(name, seconds, path) { Handle = new DeferredSoundEffect(path, warn) }
+            : null;
+
+    private float? ReadLength(string path)
     {
+        if (!OggDecoder.IsOggFile(path))
+        {
+            if (WavInfo.TryReadLength(path, out float seconds))
+            {
+                return seconds;
+            }
+            warn($"Sound '{path}' could not be loaded (not a readable WAV file).");
+            return null;
+        }
         try
         {
             using FileStream stream = File.OpenRead(path);
-            SoundEffect effect = path.EndsWith(".ogg", StringComparison.OrdinalIgnoreCase)
-                ? OggDecoder.Decode(stream)
-                : SoundEffect.FromStream(stream);
-            return new AudioClip(name, (float)effect.Duration.TotalSeconds, path) { Handle = effect };
+            return OggDecoder.ReadLength(stream);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

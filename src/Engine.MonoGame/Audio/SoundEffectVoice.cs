@@ -14,7 +14,7 @@ internal sealed class SoundEffectVoice : IAudioVoice
     public void Play(AudioClip clip, float volume, bool loop)
     {
         Stop();
-        if (clip.Handle is not SoundEffect effect || effect.IsDisposed)
+        if (clip.Handle is not DeferredSoundEffect sound || sound.Get() is not { IsDisposed: false } effect)
         {
             return;
         }
