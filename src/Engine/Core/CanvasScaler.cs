@@ -14,22 +14,20 @@ public sealed class CanvasScaler
     public float MatchWidthOrHeight { get; set; } = 0.5f;
 
     /// <summary>
-    /// Picks the match per window shape so the whole reference layout always fits: windows wider
-    /// than the reference follow the height, narrower ones the width. The canvas is then at least
-    /// as wide and as high as the reference in layout units.
+    /// Picks the match per window shape, in place of <see cref="MatchWidthOrHeight"/>, so the whole
+    /// reference layout always fits: windows wider than the reference follow the height, narrower
+    /// ones the width. The canvas is then at least as wide and as high as the reference in layout units.
     /// </summary>
     public bool Expand { get; set; }
 
     public float ScaleFor(Vector2 screenPixels)
     {
-        if (Expand)
-        {
-            float refAspect = ReferenceResolution.X / ReferenceResolution.Y;
-            MatchWidthOrHeight = screenPixels.X / screenPixels.Y > refAspect ? 1f : 0f;
-        }
+        float match = Expand
+            ? (screenPixels.X / screenPixels.Y > ReferenceResolution.X / ReferenceResolution.Y ? 1f : 0f)
+            : MatchWidthOrHeight;
         float logWidth = MathF.Log2(screenPixels.X / ReferenceResolution.X);
         float logHeight = MathF.Log2(screenPixels.Y / ReferenceResolution.Y);
-        float blended = logWidth + (logHeight - logWidth) * MatchWidthOrHeight;
+        float blended = logWidth + (logHeight - logWidth) * match;
         return MathF.Pow(2, blended);
     }
 }
