@@ -41,13 +41,13 @@ public sealed partial class Game
                     return new DealResult(DealOutcome.Dealt, attempts);
                 }
             }
-            Log($"DEAL BOUND REACHED for {season_} level {level_} after {attempts} attempts: dealing by the fallback");
+            DebugSystem.Log($"DEAL BOUND REACHED for {season_} level {level_} after {attempts} attempts: dealing by the fallback", true);
         }
         if (DealFallback(useNegativeBoard))
         {
             return new DealResult(DealOutcome.Fallback, attempts);
         }
-        Log($"NO FREE PAIR POSSIBLE for {season_} level {level_}: the board cannot be played on");
+        DebugSystem.Log($"NO FREE PAIR POSSIBLE for {season_} level {level_}: the board cannot be played on", true);
         StopPlay();
         onUnsolvable?.Invoke();
         return new DealResult(DealOutcome.Unsolvable, attempts);
@@ -73,13 +73,5 @@ public sealed partial class Game
             }
         }
         return tiles % 2 == 0 && free >= 2;
-    }
-
-    private static void Log(string text)
-    {
-        if (DebugSystem.Instance != null)
-        {
-            DebugSystem.Instance.Print(text, true);
-        }
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class Game
         level_ = manager.currentlevel;
         if (!manager.IsLevelLoaded(season_, level_) && !FindLoadedLevel(manager))
         {
-            Log($"NO LEVEL LOADED: nothing to deal for {season_} level {level_}");
+            DebugSystem.Log($"NO LEVEL LOADED: nothing to deal for {season_} level {level_}", true);
             isInteractable = false;
             return;
         }
@@ -74,7 +74,7 @@ public sealed partial class Game
             int index = ((int)season_ * 50 + level_ + step) % 200;
             if (manager.IsLevelLoaded((Seasons)(index / 50), index % 50))
             {
-                Log($"LEVEL NOT LOADED: {season_} level {level_}; opening {(Seasons)(index / 50)} level {index % 50} instead");
+                DebugSystem.Log($"LEVEL NOT LOADED: {season_} level {level_}; opening {(Seasons)(index / 50)} level {index % 50} instead", true);
                 season_ = (Seasons)(index / 50);
                 level_ = index % 50;
                 manager.currentSeason = season_;

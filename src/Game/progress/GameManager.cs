@@ -87,7 +87,7 @@ public sealed partial class GameManager : Component
         Element.AddComponent(new GameTextsContainer { resources = resources });
         if (initializeAdvertising is null)
         {
-            Log("ADS FACADE NOT PRESENT: rewarded videos are off", true);
+            DebugSystem.Log("ADS FACADE NOT PRESENT: rewarded videos are off", true);
         }
         else
         {
@@ -160,7 +160,7 @@ public sealed partial class GameManager : Component
         nextScene_ = nextScene;
         if (sceneCloudsAnim == null)
         {
-            Log("NO SCENE TRANSITION: loading " + nextScene + " directly", true);
+            DebugSystem.Log("NO SCENE TRANSITION: loading " + nextScene + " directly", true);
             ChangeSceneFromFade();
             return;
         }
@@ -173,7 +173,7 @@ public sealed partial class GameManager : Component
     {
         if (links is null || !links.Open(url))
         {
-            Log("COULD NOT OPEN LINK " + url, true);
+            DebugSystem.Log("COULD NOT OPEN LINK " + url, true);
         }
     }
 
@@ -184,13 +184,5 @@ public sealed partial class GameManager : Component
         rateIOS = store.OtherStoreBaseUrl + Uri.EscapeDataString(iOSID);
         moreGamesAndroid = store.MoreGamesUrl;
         moreGamesIOS = store.OtherStoreMoreGamesUrl;
-    }
-
-    private static void Log(string text, bool console)
-    {
-        if (DebugSystem.Instance != null)
-        {
-            DebugSystem.Instance.Print(text, console);
-        }
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class GameManager
         mahjongLevels_ = new int[4, 50][,];
         if (resources is null)
         {
-            Log("NO RESOURCES: levels not loaded", true);
+            DebugSystem.Log("NO RESOURCES: levels not loaded", true);
             return;
         }
         IReadOnlyList<TextResource> texts = resources.LoadAllTexts("Levels");
@@ -28,14 +28,14 @@ public sealed partial class GameManager
             LevelTextResult result = LevelText.Parse(text.Text);
             if (result.Fault is { } fault)
             {
-                Log($"Failed loading level {level}: {text.Path} line {fault.Line}: {fault.Message}", true);
+                DebugSystem.Log($"Failed loading level {level}: {text.Path} line {fault.Line}: {fault.Message}", true);
             }
             else
             {
                 mahjongLevels_[season, level] = result.Grid;
                 if (result.Total % 2 != 0)
                 {
-                    Log("Failed loading level " + level + ": " + "Not even tile amount" + $" ({text.Path})", true);
+                    DebugSystem.Log("Failed loading level " + level + ": " + "Not even tile amount" + $" ({text.Path})", true);
                     return;
                 }
             }
@@ -74,7 +74,7 @@ public sealed partial class GameManager
                 collection.specialsB_ = resources.LoadAllSprites(folder + "/Special/B").ToArray();
                 if (collection.normalImages_.Length == 0 || collection.specialsA_.Length < 4 || collection.specialsB_.Length < 4)
                 {
-                    Log($"PICTURES MISSING for {season}: {collection.normalImages_.Length} normal, {collection.specialsA_.Length} A, {collection.specialsB_.Length} B", true);
+                    DebugSystem.Log($"PICTURES MISSING for {season}: {collection.normalImages_.Length} normal, {collection.specialsA_.Length} A, {collection.specialsB_.Length} B", true);
                 }
             }
             imageCollections_[(int)season] = collection;

@@ -43,23 +43,23 @@ public sealed class Ads : Component
         rewardType_ = rewardType;
         if (package is null || !package.IsInitialized)
         {
-            Print("ADS SYSTEM IS NOT INITIALIZED: ShowrewardedBasedVideo() did not work", true);
+            DebugSystem.Log("ADS SYSTEM IS NOT INITIALIZED: ShowrewardedBasedVideo() did not work", true);
             return;
         }
         if (IsRewardedLoaded())
         {
-            Print("REWARDED LOADED -> TRYING TO SHOW REWARDED", true);
+            DebugSystem.Log("REWARDED LOADED -> TRYING TO SHOW REWARDED", true);
             package.ShowRewardedVideo();
         }
         else
         {
-            Print("REWARDED NOT LOADED", true);
+            DebugSystem.Log("REWARDED NOT LOADED", true);
         }
     }
 
     public void RewardedAdCompleted(string network, string location)
     {
-        Print("REWARDED IS REWARDING", false);
+        DebugSystem.Log("REWARDED IS REWARDING", false);
         if (GameManager.Instance != null)
         {
             GameManager.Instance.RealRewardedRewardUser(rewardType_);
@@ -68,7 +68,7 @@ public sealed class Ads : Component
 
     public void RewardedAdSkipped(string network, string location)
     {
-        Print("REWARDED CLOSED", false);
+        DebugSystem.Log("REWARDED CLOSED", false);
         if (GameManager.Instance != null)
         {
             GameManager.Instance.RewardedCancelled();
@@ -79,17 +79,9 @@ public sealed class Ads : Component
     {
         if (package is null || !package.IsInitialized)
         {
-            Print("ADS SYSTEM IS NOT INITIALIZED: SetMuted() did not work", false);
+            DebugSystem.Log("ADS SYSTEM IS NOT INITIALIZED: SetMuted() did not work", false);
             return;
         }
         package.AppVolume = opt ? 0f : 1f;
-    }
-
-    private static void Print(string text, bool console)
-    {
-        if (DebugSystem.Instance != null)
-        {
-            DebugSystem.Instance.Print(text, console);
-        }
     }
 }

@@ -51,6 +51,15 @@ public sealed class DebugSystem : Component
         debugLines = 0;
     }
 
+    /// <summary>Prints through the live log; a line written while no log exists is dropped.</summary>
+    public static void Log(string text, bool variant)
+    {
+        if (Instance != null)
+        {
+            Instance.Print(text, variant);
+        }
+    }
+
     public void Print(string text, bool variant)
     {
         if (!activate)
