@@ -80,8 +80,23 @@ public sealed class InputRouter
         }
     }
 
+    /// <summary>A target destroyed during its press (a scene change, a closed window) gets no more of it.</summary>
+    private void ForgetDestroyedTargets()
+    {
+        if (pressed is { IsDestroyed: true })
+        {
+            pressed = null;
+        }
+        if (dragCandidate is EngineObject { IsDestroyed: true })
+        {
+            dragCandidate = null;
+            dragging = false;
+        }
+    }
+
     private void HandleMove(PointerEvent e)
     {
+        ForgetDestroyedTargets();
         Vector2 delta = e.Position - lastPosition;
         lastPosition = e.Position;
         if (dragCandidate is null)
@@ -107,6 +122,7 @@ public sealed class InputRouter
 
     private void HandleUp(PointerEvent e)
     {
+        ForgetDestroyedTargets();
         if (pressed is IPointerTarget target)
         {
             bool inside = pressed.IsAttached && pressed.Element.ActiveInHierarchy && HitTest(e.Position).Target == pressed;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Input;
 using SeasonTiles.Engine.Ui;
 
 namespace SeasonTiles.Engine.Tests.Input;
@@ -8,6 +9,25 @@ public class PressRoutingTests
 {
     private readonly World world = new();
     private readonly List<string> presses = new();
+
+    private sealed class PressLog : Component, IPointerTarget, IDragTarget
+    {
+        public readonly List<string> Calls = new();
+
+        public bool IsPressable => true;
+
+        public void OnPointerDown(PointerEvent e) => Calls.Add("down");
+
+        public void OnPointerUp(PointerEvent e, bool inside) => Calls.Add("up");
+
+        public void OnBeginDrag(PointerEvent e) => Calls.Add("begin");
+
+        public void OnDrag(PointerEvent e, Vector2 canvasDelta) => Calls.Add("drag");
+
+        public void OnEndDrag(PointerEvent e) => Calls.Add("end");
+
+        public void OnWheel(PointerEvent e) => Calls.Add("wheel");
+    }
 
     private Element Area(string name, Element parent, Vector2 min, Vector2 max)
     {
@@ -101,5 +121,22 @@ public class PressRoutingTests
         TapAt(100, 100);
         TapAt(100, 1500);
         Assert.Equal(new[] { "inside" }, presses);
+    }
+
+    [Fact]
+    public void ATargetDestroyedDuringItsPressGetsNoMoreOfIt()
+    {
+        var pad = new Element("pad");
+        pad.Stretch(Vector2.Zero, Vector2.One);
+        world.Root.AddChild(pad);
+        PressLog log = pad.AddComponent(new PressLog());
+        world.Input.Enqueue(new(PointerEventKind.Down, new(540, 960)));
+        world.Input.Enqueue(new(PointerEventKind.Move, new(540, 1100)));
+        world.Tick(1 / 60f);
+        pad.Destroy();
+        world.Input.Enqueue(new(PointerEventKind.Move, new(540, 1200)));
+        world.Input.Enqueue(new(PointerEventKind.Up, new(540, 1200)));
+        world.Tick(1 / 60f);
+        Assert.Equal(new[] { "down", "up", "begin", "drag" }, log.Calls);
     }
 }
