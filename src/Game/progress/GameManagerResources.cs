@@ -35,7 +35,7 @@ public sealed partial class GameManager
                 mahjongLevels_[season, level] = result.Grid;
                 if (result.Total % 2 != 0)
                 {
-                    DebugSystem.Log("Failed loading level " + level + ": " + "Not even tile amount" + $" ({text.Path})", true);
+                    DebugSystem.Log("Failed loading level " + level + ": " + "Not even tile amount", true);
                     return;
                 }
             }

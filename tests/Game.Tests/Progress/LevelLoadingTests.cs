@@ -52,7 +52,7 @@ public class LevelLoadingTests
         Assert.NotNull(oddGame.Manager.mahjongLevels_[0, 3]);
         Assert.Null(oddGame.Manager.mahjongLevels_[0, 4]);
         Assert.Null(oddGame.Manager.mahjongLevels_[1, 0]);
-        Assert.Contains(oddGame.Console, l => l.StartsWith("Failed loading level 3: Not even tile amount"));
+        Assert.Contains("Failed loading level 3: Not even tile amount", oddGame.Console);
     }
 
     [Fact]
