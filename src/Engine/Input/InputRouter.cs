@@ -48,21 +48,34 @@ public sealed class InputRouter
         {
             PointerEvent e = queue.Dequeue();
             PointerPosition = e.Position;
-            switch (e.Kind)
+            // Press handlers are screen logic like the hooks: a failing one is reported the same way.
+            try
             {
-                case PointerEventKind.Down:
-                    HandleDown(e);
-                    break;
-                case PointerEventKind.Move:
-                    HandleMove(e);
-                    break;
-                case PointerEventKind.Up:
-                    HandleUp(e);
-                    break;
-                case PointerEventKind.Wheel:
-                    FindDragTargetAt(e.Position)?.OnWheel(e);
-                    break;
+                Route(e);
             }
+            catch (Exception ex)
+            {
+                world.ReportError(ex, $"{e.Kind} pointer event at {e.Position}");
+            }
+        }
+    }
+
+    private void Route(PointerEvent e)
+    {
+        switch (e.Kind)
+        {
+            case PointerEventKind.Down:
+                HandleDown(e);
+                break;
+            case PointerEventKind.Move:
+                HandleMove(e);
+                break;
+            case PointerEventKind.Up:
+                HandleUp(e);
+                break;
+            case PointerEventKind.Wheel:
+                FindDragTargetAt(e.Position)?.OnWheel(e);
+                break;
         }
     }
 

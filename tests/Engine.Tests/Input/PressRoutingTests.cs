@@ -139,4 +139,24 @@ public class PressRoutingTests
         world.Tick(1 / 60f);
         Assert.Equal(new[] { "down", "up", "begin", "drag" }, log.Calls);
     }
+
+    [Fact]
+    public void AFailingPressHandlerIsReportedAndTheFrameGoesOn()
+    {
+        var logged = new List<string>();
+        world.ThrowOnError = false;
+        world.Log = logged.Add;
+        var e = new Element("button");
+        e.Stretch(Vector2.Zero, Vector2.One);
+        world.Root.AddChild(e);
+        e.AddComponent(new Button { OnClick = () => throw new InvalidOperationException("broken handler") });
+        Area("later", world.Root, Vector2.Zero, new(0.1f, 0.1f));
+
+        world.Input.Tap(new Vector2(540, 960));
+        world.Input.Tap(new Vector2(10, 10));
+        world.Tick(1 / 60f);
+
+        Assert.Contains(logged, line => line.Contains("broken handler"));
+        Assert.Equal(new[] { "later" }, presses);
+    }
 }
