@@ -188,14 +188,7 @@ public sealed partial class Game
 
     public IEnumerator CR_FadeIn()
     {
-        float start = World.Clock.Time;
-        float t = 0;
-        while (t < 1)
-        {
-            t = Math.Clamp((World.Clock.Time - start) * 2, 0, 1);
-            SetCurtain(t);
-            yield return WaitForEndOfFrame.Instance;
-        }
+        yield return TimedProgress.Run(World.Clock, 2f, SetCurtain);
         if (!ShowRateWindow() && Instance != null)
         {
             Instance.LoadNewLevel();
@@ -204,14 +197,7 @@ public sealed partial class Game
 
     public IEnumerator CR_FadeOut()
     {
-        float start = World.Clock.Time;
-        float t = 0;
-        while (t < 1)
-        {
-            t = Math.Clamp((World.Clock.Time - start) * 2, 0, 1);
-            SetCurtain(1 - t);
-            yield return WaitForEndOfFrame.Instance;
-        }
+        yield return TimedProgress.Run(World.Clock, 2f, t => SetCurtain(1 - t));
     }
 
     private void SetCurtain(float opacity)

@@ -1,5 +1,4 @@
 using System.Collections;
-using SeasonTiles.Engine.Core;
 
 namespace SeasonTiles.Board;
 
@@ -18,14 +17,7 @@ public sealed partial class Tile
     {
         SetShown(tileDissolve, true);
         SetShown(imageCG, true);
-        float start = World.Clock.Time;
-        float t = 0f;
-        while (t < 1f)
-        {
-            t = Math.Clamp((World.Clock.Time - start) * 2f, 0f, 1f);
-            ApplyDissolveValue(t);
-            yield return WaitForEndOfFrame.Instance;
-        }
+        yield return TimedProgress.Run(World.Clock, 2f, ApplyDissolveValue);
         EnableTile(false);
     }
 

@@ -77,13 +77,7 @@ public sealed class YouWin : Component
         int next = 2;
         while (remaining > 0)
         {
-            float start = World.Clock.Time;
-            float t = 0;
-            while (t < 1)
-            {
-                t = Math.Clamp((World.Clock.Time - start) * 4, 0, 1);
-                yield return WaitForEndOfFrame.Instance;
-            }
+            yield return TimedProgress.Run(World.Clock, 4f);
             (next == 2 ? star2 : star3)?.SetActive(true);
             PlayStarSound();
             remaining--;
