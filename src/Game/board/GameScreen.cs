@@ -140,17 +140,11 @@ public sealed partial class Game
     public void PressPauseButton()
     {
         isInteractable = false;
-        bool counterPaused = false;
         if (pause is not null)
         {
             pause.Element.SetActive(true);
         }
-        if (isCountdownOn_)
-        {
-            isCountdownOn_ = false;
-            storedTime_ = World.Clock.Time - startTime_;
-            counterPaused = true;
-        }
+        bool counterPaused = SetPause(true);
         pause?.Initialize(counterPaused);
     }
 

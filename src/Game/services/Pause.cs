@@ -55,8 +55,7 @@ public sealed class Pause : Component
     {
         if (counterPaused_ && game_ != null)
         {
-            game_.isCountdownOn_ = true;
-            game_.startTime_ = World.Clock.Time - game_.storedTime_;
+            game_.SetPause(false);
         }
     }
 
