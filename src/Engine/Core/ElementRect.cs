@@ -4,20 +4,14 @@ namespace SeasonTiles.Engine.Core;
 
 public sealed partial class Element
 {
-    private Vector2 anchorMin = new(0.5f, 0.5f);
-    private Vector2 anchorMax = new(0.5f, 0.5f);
-    private Vector2 anchoredPosition;
-    private Vector2 sizeDelta = new(100, 100);
-    private Vector2 pivot = new(0.5f, 0.5f);
-
     /// <summary>Size of the world's root, used when this element is the root itself.</summary>
     internal Vector2 RootSize { get; set; }
 
-    public Vector2 AnchorMin { get => anchorMin; set => anchorMin = value; }
-    public Vector2 AnchorMax { get => anchorMax; set => anchorMax = value; }
-    public Vector2 AnchoredPosition { get => anchoredPosition; set => anchoredPosition = value; }
-    public Vector2 SizeDelta { get => sizeDelta; set => sizeDelta = value; }
-    public Vector2 Pivot { get => pivot; set => pivot = value; }
+    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 SizeDelta { get; set; } = new(100, 100);
+    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
 
     /// <summary>Scale about the pivot; (1, 1) by default.</summary>
     public Vector2 LocalScale { get; set; } = Vector2.One;
@@ -34,24 +28,24 @@ public sealed partial class Element
     /// <summary>The distance from the anchored lower-left point to the rectangle's lower-left corner.</summary>
     public Vector2 OffsetMin
     {
-        get => anchoredPosition - sizeDelta * pivot;
+        get => AnchoredPosition - SizeDelta * Pivot;
         set
         {
             Vector2 change = value - OffsetMin;
-            sizeDelta -= change;
-            anchoredPosition += change * (Vector2.One - pivot);
+            SizeDelta -= change;
+            AnchoredPosition += change * (Vector2.One - Pivot);
         }
     }
 
     /// <summary>The distance from the anchored upper-right point to the rectangle's upper-right corner.</summary>
     public Vector2 OffsetMax
     {
-        get => anchoredPosition + sizeDelta * (Vector2.One - pivot);
+        get => AnchoredPosition + SizeDelta * (Vector2.One - Pivot);
         set
         {
             Vector2 change = value - OffsetMax;
-            sizeDelta += change;
-            anchoredPosition += change * pivot;
+            SizeDelta += change;
+            AnchoredPosition += change * Pivot;
         }
     }
 
@@ -59,7 +53,7 @@ public sealed partial class Element
 
     public Vector2 Size => Parent is null && World is not null && World.Root == this
         ? RootSize
-        : (anchorMax - anchorMin) * ParentSize + sizeDelta;
+        : (AnchorMax - AnchorMin) * ParentSize + SizeDelta;
 
     public float Width => Size.X;
     public float Height => Size.Y;
@@ -70,8 +64,8 @@ public sealed partial class Element
         get
         {
             Vector2 parentSize = ParentSize;
-            Vector2 reference = parentSize * (anchorMin + (anchorMax - anchorMin) * pivot);
-            return reference + anchoredPosition;
+            Vector2 reference = parentSize * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+            return reference + AnchoredPosition;
         }
     }
 
@@ -81,7 +75,7 @@ public sealed partial class Element
         get
         {
             Vector2 size = Size;
-            Vector2 lowerLeft = PivotInParent - size * pivot;
+            Vector2 lowerLeft = PivotInParent - size * Pivot;
             return new Rect(lowerLeft.X, lowerLeft.Y, size.X, size.Y);
         }
     }
@@ -94,26 +88,26 @@ public sealed partial class Element
             Vector2 parentPivot = Parent is null ? Vector2.Zero : Parent.Size * Parent.Pivot;
             return PivotInParent - parentPivot;
         }
-        set => anchoredPosition += value - LocalPosition;
+        set => AnchoredPosition += value - LocalPosition;
     }
 
     /// <summary>Sets both anchors and makes the rectangle cover exactly the anchored span.</summary>
     public void Stretch(Vector2 min, Vector2 max)
     {
-        anchorMin = min;
-        anchorMax = max;
-        sizeDelta = Vector2.Zero;
-        anchoredPosition = Vector2.Zero;
+        AnchorMin = min;
+        AnchorMax = max;
+        SizeDelta = Vector2.Zero;
+        AnchoredPosition = Vector2.Zero;
     }
 
     /// <summary>Anchors to a single point of the parent with a fixed size.</summary>
     public void Place(Vector2 anchor, Vector2 size, Vector2 position, Vector2? pivotPoint = null)
     {
-        anchorMin = anchor;
-        anchorMax = anchor;
-        pivot = pivotPoint ?? new Vector2(0.5f, 0.5f);
-        sizeDelta = size;
-        anchoredPosition = position;
+        AnchorMin = anchor;
+        AnchorMax = anchor;
+        Pivot = pivotPoint ?? new Vector2(0.5f, 0.5f);
+        SizeDelta = size;
+        AnchoredPosition = position;
     }
 
     /// <summary>Maps the element's own space (origin at its lower-left corner) to its parent's space.</summary>
@@ -127,7 +121,7 @@ public sealed partial class Element
             {
                 scale.X *= MathF.Cos(RotationY * MathF.PI / 180f);
             }
-            return Matrix3x2.CreateTranslation(-size * pivot)
+            return Matrix3x2.CreateTranslation(-size * Pivot)
                 * Matrix3x2.CreateScale(scale)
                 * Matrix3x2.CreateRotation(LocalRotation * MathF.PI / 180f)
                 * Matrix3x2.CreateTranslation(PivotInParent);
