@@ -23,8 +23,10 @@ public sealed partial class Game
         GameManager.Instance == null ? throw new InvalidOperationException("The application state is not created") : GameManager.Instance;
 
     /// <summary>The level's stack heights as loaded (not the remaining ones).</summary>
-    private int[,] LevelGrid =>
-        Manager.mahjongLevels_[(int)season_, level_] ?? throw new InvalidOperationException($"Level {season_} {level_} is not loaded");
+    private int[,] LevelGrid => LevelGridOf(season_, level_);
+
+    private static int[,] LevelGridOf(Seasons season, int level) =>
+        Manager.mahjongLevels_[(int)season, level] ?? throw new InvalidOperationException($"Level {season} {level} is not loaded");
 
     /// <summary>Makes all tile objects anew, one per position, in row-major order inside each layer's container.</summary>
     public void CreateBoard()
@@ -53,7 +55,7 @@ public sealed partial class Game
     /// <summary>Fits the board to the level's used block and returns the number of layers it leaves empty.</summary>
     public int SetBoardSize(Seasons season, int level)
     {
-        int[,] grid = Manager.mahjongLevels_[(int)season, level] ?? throw new InvalidOperationException($"Level {season} {level} is not loaded");
+        int[,] grid = LevelGridOf(season, level);
         int emptyLeftCols = 0;
         while (emptyLeftCols < Constants.COLS && IsEmptyColumn(grid, emptyLeftCols))
         {

@@ -15,14 +15,14 @@ public sealed partial class Game
         List<(Tile, Tile)> pairs = new();
         for (int play = 0; play < FallbackPlays; play++)
         {
-            pairs = PlayShapeBackwards();
+            pairs = PlayShapeBackwards(useNegativeBoard);
             if (pairs.Count * 2 >= tileCount - 1)
             {
                 break;
             }
         }
-        ImageCollection pictures = Manager.imageCollections_[(int)Manager.currentSeason];
-        int highest = Math.Min(Math.Max(2, tileCount / 2 * 25 / 72 - 1), pictures.normalImages_.Length - 1);
+        ImageCollection pictures = SeasonPictures;
+        int highest = Math.Min(HighestNormalIndex(tileCount / 2), pictures.normalImages_.Length - 1);
         int next = 0;
         foreach ((Tile first, Tile second) in pairs.Concat(LeftoverPairs()))
         {
@@ -45,17 +45,9 @@ public sealed partial class Game
     }
 
     /// <summary>Takes two free stack tops off the shape at random until fewer than two are free; the pairs in the order taken.</summary>
-    private List<(Tile, Tile)> PlayShapeBackwards()
+    private List<(Tile, Tile)> PlayShapeBackwards(bool useNegativeBoard)
     {
-        var heights = new int[Constants.ROWS, Constants.COLS];
-        for (int i = 0; i < Constants.ROWS; i++)
-        {
-            for (int j = 0; j < Constants.COLS; j++)
-            {
-                heights[i, j] = RemainingHeight(i, j);
-            }
-        }
-        int Height(int row, int col) => col < 0 || col >= Constants.COLS ? 0 : heights[row, col];
+        int[,] heights = HeightsToDeal(useNegativeBoard);
         var pairs = new List<(Tile, Tile)>();
         var free = new List<(int Row, int Col)>();
         while (true)
@@ -65,8 +57,7 @@ public sealed partial class Game
             {
                 for (int j = 0; j < Constants.COLS; j++)
                 {
-                    int h = heights[i, j];
-                    if (h > 0 && (Height(i, j - 1) < h || Height(i, j + 1) < h))
+                    if (IsFreeTop(heights, i, j))
                     {
                         free.Add((i, j));
                     }

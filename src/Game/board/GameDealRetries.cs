@@ -56,22 +56,44 @@ public sealed partial class Game
     /// <summary>Whether the shape to deal, with an even tile count, has at least two free stack tops.</summary>
     private bool ShapeHasFreePair(bool useNegativeBoard)
     {
-        int[,] grid = LevelGrid;
-        int Height(int row, int col) => col < 0 || col >= Constants.COLS ? 0 : grid[row, col] - (useNegativeBoard ? negativeBoard_[row, col] : 0);
+        int[,] heights = HeightsToDeal(useNegativeBoard);
         int tiles = 0;
         int free = 0;
         for (int i = 0; i < Constants.ROWS; i++)
         {
             for (int j = 0; j < Constants.COLS; j++)
             {
-                int height = Height(i, j);
-                tiles += height;
-                if (height > 0 && (Height(i, j - 1) < height || Height(i, j + 1) < height))
+                tiles += heights[i, j];
+                if (IsFreeTop(heights, i, j))
                 {
                     free++;
                 }
             }
         }
         return tiles % 2 == 0 && free >= 2;
+    }
+
+    /// <summary>Each stack's height to deal: as loaded for a first deal, less the removed tiles for a re-deal.</summary>
+    private int[,] HeightsToDeal(bool useNegativeBoard)
+    {
+        int[,] grid = LevelGrid;
+        var heights = new int[Constants.ROWS, Constants.COLS];
+        for (int i = 0; i < Constants.ROWS; i++)
+        {
+            for (int j = 0; j < Constants.COLS; j++)
+            {
+                heights[i, j] = grid[i, j] - (useNegativeBoard ? negativeBoard_[i, j] : 0);
+            }
+        }
+        return heights;
+    }
+
+    /// <summary>Whether a stack's top is free among these heights: the stack beside it on one side, or the board's edge, is lower.</summary>
+    private static bool IsFreeTop(int[,] heights, int row, int col)
+    {
+        int height = heights[row, col];
+        bool leftLower = col == 0 || heights[row, col - 1] < height;
+        bool rightLower = col == Constants.COLS - 1 || heights[row, col + 1] < height;
+        return height > 0 && (leftLower || rightLower);
     }
 }

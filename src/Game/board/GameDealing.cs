@@ -17,10 +17,10 @@ public sealed partial class Game
     {
         (int emptyLayers, int tileCount) = BeginDeal(useNegativeBoard);
         int pairs = tileCount / 2;
-        int highestNormal = Math.Max(2, pairs * 25 / 72 - 1);
+        int highestNormal = HighestNormalIndex(pairs);
         int specialsLeft = usedSpecials_.Count(used => !used);
         int specialSpacing = specialsLeft == 0 ? -1 : pairs / (specialsLeft / 2);
-        ImageCollection pictures = Manager.imageCollections_[(int)Manager.currentSeason];
+        ImageCollection pictures = SeasonPictures;
         if (!useNegativeBoard)
         {
             pictures.Shuffle();
@@ -53,6 +53,12 @@ public sealed partial class Game
         ReadyForPlay();
         return true;
     }
+
+    /// <summary>M: the highest index of the normal pictures that a deal of this many pairs uses.</summary>
+    private static int HighestNormalIndex(int pairs) => Math.Max(2, pairs * 25 / 72 - 1);
+
+    /// <summary>The picture set of the state holder's current season, which every deal draws from.</summary>
+    private static ImageCollection SeasonPictures => Manager.imageCollections_[(int)Manager.currentSeason];
 
     /// <summary>Steps 1 to 3 of every deal: first-deal resets, board size, and every tile reset and put in or out.</summary>
     private (int EmptyLayers, int TileCount) BeginDeal(bool useNegativeBoard)
@@ -145,7 +151,7 @@ public sealed partial class Game
     /// <summary>A stack of a run of at most 5 occupied stacks, or one at least two stacks inside a longer run.</summary>
     public bool IsBasePlacementCoord(Seasons season, int level, int row, int col, int[,] negativeBoard)
     {
-        int[,] grid = Manager.mahjongLevels_[(int)season, level]!;
+        int[,] grid = LevelGridOf(season, level);
         bool Occupied(int c) => grid[row, c] - negativeBoard[row, c] >= 1;
         if (grid[row, col] == negativeBoard[row, col])
         {
@@ -186,7 +192,7 @@ public sealed partial class Game
     /// <summary>Special indexes 0..3 are family A, 4..7 family B, from the current season's set.</summary>
     public Sprite GetSpecialByIndex(int index)
     {
-        ImageCollection pictures = Manager.imageCollections_[(int)Manager.currentSeason];
+        ImageCollection pictures = SeasonPictures;
         return index < 4 ? pictures.specialsA_[index] : pictures.specialsB_[index - 4];
     }
 
