@@ -163,13 +163,20 @@ public sealed partial class Element
     /// <summary>Whether a canvas point lies inside the (possibly rotated or scaled) rectangle.</summary>
     public bool ContainsWorldPoint(Vector2 point)
     {
-        if (!Matrix3x2.Invert(WorldMatrix, out Matrix3x2 inverse))
+        if (!TryWorldToLocal(point, out Vector2 local))
         {
             return false;
         }
-        Vector2 local = Vector2.Transform(point, inverse);
         Vector2 size = Size;
         return local.X >= 0 && local.Y >= 0 && local.X <= size.X && local.Y <= size.Y;
+    }
+
+    /// <summary>A canvas point in the element's own space (origin at its lower-left corner); false when the element is squashed flat.</summary>
+    public bool TryWorldToLocal(Vector2 point, out Vector2 local)
+    {
+        bool invertible = Matrix3x2.Invert(WorldMatrix, out Matrix3x2 inverse);
+        local = Vector2.Transform(point, inverse);
+        return invertible;
     }
 
     /// <summary>The centre of the element in canvas units.</summary>

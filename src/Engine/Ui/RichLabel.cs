@@ -10,11 +10,10 @@ public sealed class RichLabel : TextBlock
     /// <summary>The target of the link under a canvas point, or null.</summary>
     public string? FindLinkAt(Vector2 canvasPoint)
     {
-        if (!Matrix3x2.Invert(Element.WorldMatrix, out Matrix3x2 inverse))
+        if (!Element.TryWorldToLocal(canvasPoint, out Vector2 local))
         {
             return null;
         }
-        Vector2 local = Vector2.Transform(canvasPoint, inverse);
         foreach (TextRun run in GetLayout().Runs)
         {
             if (run.Link is not null && run.Bounds.Contains(local))
