@@ -10,10 +10,7 @@ public sealed partial class Game
     /// </summary>
     public void RemovePair(Tile selected, Tile pressed)
     {
-        if (AudioManager.Instance != null)
-        {
-            AudioManager.Instance.PlaySound(Manager.pairSuccessClip_, 1f, true);
-        }
+        AudioManager.PlayEffect(Manager.pairSuccessClip_);
         PairSuccess();
         if (pressed.imageType_ != ImageType.NORMAL)
         {

@@ -77,9 +77,9 @@ public sealed partial class Game
         bool reached = ReachStar(ref star1Achieved_, score1_, star1)
             | ReachStar(ref star2Achieved_, score2_, star2)
             | ReachStar(ref star3Achieved_, score3_, star3);
-        if (reached && AudioManager.Instance != null)
+        if (reached)
         {
-            AudioManager.Instance.PlaySound(Manager.barStarClip_, 1f, true);
+            AudioManager.PlayEffect(Manager.barStarClip_);
         }
     }
 

@@ -29,9 +29,9 @@ public sealed partial class Tile
         if (selected)
         {
             SetBodyTint(Color.Green);
-            if (AudioManager.Instance != null && GameManager.Instance != null)
+            if (GameManager.Instance != null)
             {
-                AudioManager.Instance.PlaySound(GameManager.Instance.selectTileClip_, 1f, true);
+                AudioManager.PlayEffect(GameManager.Instance.selectTileClip_);
             }
             return;
         }

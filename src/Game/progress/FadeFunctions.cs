@@ -9,13 +9,7 @@ public sealed class FadeFunctions : Component
 {
     public AudioClip? transitionMusic;
 
-    public void PlaySound()
-    {
-        if (AudioManager.Instance != null)
-        {
-            AudioManager.Instance.PlaySound(transitionMusic, 1f, true);
-        }
-    }
+    public void PlaySound() => AudioManager.PlayEffect(transitionMusic);
 
     public void ChangeScene()
     {

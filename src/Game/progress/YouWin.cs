@@ -87,9 +87,9 @@ public sealed class YouWin : Component
 
     private static void PlayStarSound()
     {
-        if (AudioManager.Instance != null && GameManager.Instance != null)
+        if (GameManager.Instance != null)
         {
-            AudioManager.Instance.PlaySound(GameManager.Instance.barStarClip_, 1f, true);
+            AudioManager.PlayEffect(GameManager.Instance.barStarClip_);
         }
     }
 }

@@ -65,12 +65,6 @@ public static class TextShowcaseScene
     {
         var cell = new Element(icon + "Cell");
         row.AddChild(cell);
-        UiBuild.RoundButton(cell, icon, sprites, icon, () =>
-        {
-            if (AudioManager.Instance != null)
-            {
-                AudioManager.Instance.PlaySound(clip(), 1f, true);
-            }
-        });
+        UiBuild.RoundButton(cell, icon, sprites, icon, () => AudioManager.PlayEffect(clip()));
     }
 }

@@ -4,6 +4,15 @@ namespace SeasonTiles.Services;
 
 public sealed partial class AudioManager
 {
+    /// <summary>An effect of the current scene at full volume, as every effect of the game is played; nothing while no audio service exists.</summary>
+    public static void PlayEffect(AudioClip? clip)
+    {
+        if (Instance != null)
+        {
+            Instance.PlaySound(clip, 1f, true);
+        }
+    }
+
     public AudioChannel PlaySound(AudioClip? clip, bool sceneDependant) => PlaySound(clip, 1f, sceneDependant);
 
     public AudioChannel PlaySound(AudioClip? clip, float playVolume, bool sceneDependant)
