@@ -27,19 +27,16 @@ public sealed partial class Game
         pair.Second.SetHint();
     }
 
-    public void PressHintButton()
-    {
-        if (Ads.Instance != null && Ads.Instance.IsRewardedLoaded())
-        {
-            Manager.ADS_ShowRewardedVideo(RewardType.HINT);
-        }
-    }
+    public void PressHintButton() => AskForVideo(RewardType.HINT);
 
-    public void PressRearrangeButton()
+    public void PressRearrangeButton() => AskForVideo(RewardType.REARRANGE);
+
+    /// <summary>A help button's press asks for a video only while one is ready; otherwise it does nothing.</summary>
+    private static void AskForVideo(RewardType rewardType)
     {
-        if (Ads.Instance != null && Ads.Instance.IsRewardedLoaded())
+        if (Ads.IsRewardedReady())
         {
-            Manager.ADS_ShowRewardedVideo(RewardType.REARRANGE);
+            Manager.ADS_ShowRewardedVideo(rewardType);
         }
     }
 

@@ -13,7 +13,7 @@ public sealed class HintButton : Component
     {
         if (button is not null)
         {
-            button.Interactable = Ads.Instance != null && Ads.Instance.IsRewardedLoaded();
+            button.Interactable = Ads.IsRewardedReady();
         }
     }
 }

@@ -12,7 +12,7 @@ public sealed class RearrangeButton : Component
 
     protected override void Update()
     {
-        bool ready = Ads.Instance != null && Ads.Instance.IsRewardedLoaded();
+        bool ready = Ads.IsRewardedReady();
         if (button is not null)
         {
             button.Interactable = ready;

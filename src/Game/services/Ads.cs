@@ -36,6 +36,9 @@ public sealed class Ads : Component
         package.VideoSkipped += RewardedAdSkipped;
     }
 
+    /// <summary>Whether the live facade has a rewarded video ready; false while no facade exists.</summary>
+    public static bool IsRewardedReady() => Instance != null && Instance.IsRewardedLoaded();
+
     public bool IsRewardedLoaded() => package is not null && package.IsRewardedVideoReady();
 
     public void ShowRewardBasedVideo(RewardType rewardType)
