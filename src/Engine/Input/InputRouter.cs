@@ -159,26 +159,15 @@ public sealed class InputRouter
         for (int i = order.Count - 1; i >= 0; i--)
         {
             Element e = order[i];
-            if (!e.ActiveInHierarchy || !IsVisibleToTouch(e, point))
+            // The element's first enabled target or blocking group decides; the rest share its rectangle.
+            Component? first = e.Components.FirstOrDefault(c => c.Enabled && c is IPointerTarget or Group { BlocksTouches: true });
+            if (first is null || !e.ActiveInHierarchy || !IsVisibleToTouch(e, point) || !e.ContainsWorldPoint(point))
             {
                 continue;
             }
-            foreach (Component c in e.Components)
-            {
-                if (!c.Enabled)
-                {
-                    continue;
-                }
-                if (c is IPointerTarget target && e.ContainsWorldPoint(point))
-                {
-                    bool interactive = target.IsPressable && Group.IsInteractable(e);
-                    return new HitResult(e, c, interactive);
-                }
-                if (c is Group { BlocksTouches: true } && e.ContainsWorldPoint(point))
-                {
-                    return new HitResult(e, null, false);
-                }
-            }
+            return first is IPointerTarget target
+                ? new HitResult(e, first, target.IsPressable && Group.IsInteractable(e))
+                : new HitResult(e, null, false);
         }
         return new HitResult(null, null, false);
     }
