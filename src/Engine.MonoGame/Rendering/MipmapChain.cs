@@ -9,26 +9,29 @@ namespace SeasonTiles.Engine.MonoGame.Rendering;
 /// </summary>
 public static class MipmapChain
 {
+    /// <param name="premultiplied">The full-size pixels; the smaller levels are worked out in this array, so it is used up.</param>
     public static Texture2D Create(GraphicsDevice device, int width, int height, Color[] premultiplied)
     {
         var texture = new Texture2D(device, width, height, mipmap: true, SurfaceFormat.Color);
-        texture.SetData(0, null, premultiplied, 0, premultiplied.Length);
-        Color[] level = premultiplied;
+        texture.SetData(0, null, premultiplied, 0, width * height);
         int w = width;
         int h = height;
         for (int i = 1; i < texture.LevelCount; i++)
         {
-            (level, w, h) = Halve(level, w, h);
-            texture.SetData(i, null, level, 0, level.Length);
+            (w, h) = Halve(premultiplied, w, h, premultiplied);
+            texture.SetData(i, null, premultiplied, 0, w * h);
         }
         return texture;
     }
 
-    public static (Color[] Pixels, int Width, int Height) Halve(Color[] source, int width, int height)
+    /// <summary>
+    /// Writes the next level down into <paramref name="into"/>, which may be the source itself:
+    /// each pixel is written after every pixel it averages has been read.
+    /// </summary>
+    public static (int Width, int Height) Halve(ReadOnlySpan<Color> source, int width, int height, Span<Color> into)
     {
         int w = Math.Max(1, width / 2);
         int h = Math.Max(1, height / 2);
-        var result = new Color[w * h];
         for (int y = 0; y < h; y++)
         {
             int y0 = Math.Min(height - 1, y * 2);
@@ -41,13 +44,13 @@ public static class MipmapChain
                 Color b = source[y0 * width + x1];
                 Color c = source[y1 * width + x0];
                 Color d = source[y1 * width + x1];
-                result[y * w + x] = new Color(
+                into[y * w + x] = new Color(
                     (a.R + b.R + c.R + d.R + 2) / 4,
                     (a.G + b.G + c.G + d.G + 2) / 4,
                     (a.B + b.B + c.B + d.B + 2) / 4,
                     (a.A + b.A + c.A + d.A + 2) / 4);
             }
         }
-        return (result, w, h);
+        return (w, h);
     }
 }

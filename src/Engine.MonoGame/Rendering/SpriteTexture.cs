@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using StbImageSharp;
 
 namespace SeasonTiles.Engine.MonoGame.Rendering;
 
@@ -44,11 +45,10 @@ public sealed class SpriteTexture
         }
         try
         {
+            // Decoded on the CPU: a texture made only to read its pixels back would cost a GPU copy of the picture.
             using FileStream stream = File.OpenRead(path!);
-            using Texture2D decoded = Texture2D.FromStream(device, stream, DefaultColorProcessors.PremultiplyAlpha);
-            var pixels = new Color[decoded.Width * decoded.Height];
-            decoded.GetData(pixels);
-            texture = MipmapChain.Create(device, decoded.Width, decoded.Height, pixels);
+            ImageResult image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+            texture = MipmapChain.Create(device, image.Width, image.Height, Premultiplied(image.Data));
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -56,6 +56,18 @@ public sealed class SpriteTexture
             warn($"Picture '{path}' could not be loaded ({e.Message}); it is not drawn.");
         }
         return texture;
+    }
+
+    /// <summary>Premultiplies rounding down, as MonoGame's own picture loading does.</summary>
+    private static Color[] Premultiplied(byte[] rgba)
+    {
+        var pixels = new Color[rgba.Length / 4];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            int a = rgba[i * 4 + 3];
+            pixels[i] = new Color(rgba[i * 4] * a / 255, rgba[i * 4 + 1] * a / 255, rgba[i * 4 + 2] * a / 255, a);
+        }
+        return pixels;
     }
 
     public Texture2D? GetGreyTexture(GraphicsDevice device, Action<string> warn)

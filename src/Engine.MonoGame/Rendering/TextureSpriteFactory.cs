@@ -22,7 +22,7 @@ public sealed class TextureSpriteFactory : ISpriteFactory
         };
     }
 
-    /// <summary>A sprite from pixels made at run time, premultiplied by alpha, row by row from the top.</summary>
+    /// <summary>A sprite from pixels made at run time, premultiplied by alpha, row by row from the top; the sprite takes the array over.</summary>
     public static Sprite FromPixels(string name, int width, int height, Color[] premultiplied)
     {
         if (premultiplied.Length != width * height)
