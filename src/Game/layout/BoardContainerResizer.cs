@@ -13,12 +13,5 @@ public sealed class BoardContainerResizer : Component
 
     protected override void Update() => Fit();
 
-    public void Fit()
-    {
-        Element rect = RT ?? Element;
-        rect.AnchorMin = new Vector2(offset, offset);
-        rect.AnchorMax = new Vector2(1 - offset, 1 - offset);
-        rect.OffsetMin = Vector2.Zero;
-        rect.OffsetMax = Vector2.Zero;
-    }
+    public void Fit() => (RT ?? Element).Stretch(new Vector2(offset, offset), new Vector2(1 - offset, 1 - offset));
 }

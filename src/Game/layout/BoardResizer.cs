@@ -27,18 +27,14 @@ public sealed class BoardResizer : Component
         {
             blockSize = h * (1 - 2 * squareOffset) / 10;
             float s = (1 - h / w) * 0.5f;
-            rect.AnchorMin = new Vector2(s, 0);
-            rect.AnchorMax = new Vector2(1 - s, 1);
+            rect.Stretch(new Vector2(s, 0), new Vector2(1 - s, 1));
         }
         else
         {
             blockSize = w * (1 - 2 * squareOffset) / 10;
             float s = (1 - w / h) * 0.5f;
-            rect.AnchorMin = new Vector2(0, s);
-            rect.AnchorMax = new Vector2(1, 1 - s);
+            rect.Stretch(new Vector2(0, s), new Vector2(1, 1 - s));
         }
-        rect.OffsetMin = Vector2.Zero;
-        rect.OffsetMax = Vector2.Zero;
         if (GLG is not null)
         {
             GLG.CellSize = new Vector2(blockSize, blockSize);

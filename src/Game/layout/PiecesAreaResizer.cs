@@ -25,9 +25,6 @@ public sealed class PiecesAreaResizer : Component
         Vector2 fullSize = full.Size;
         float s = (1 - boardRT_.Size.X / fullSize.X) * 0.5f;
         float v = 10 / fullSize.Y;
-        rect.AnchorMin = new Vector2(s, v);
-        rect.AnchorMax = new Vector2(1 - s, 1 - v);
-        rect.OffsetMin = Vector2.Zero;
-        rect.OffsetMax = Vector2.Zero;
+        rect.Stretch(new Vector2(s, v), new Vector2(1 - s, 1 - v));
     }
 }
