@@ -28,6 +28,7 @@ public sealed class WindowHost : Game
     private readonly DrawList drawList = new();
     private readonly Point offscreenSize;
     private readonly FramePacer pacer;
+    private readonly StillnessCollector stillness = new();
     private ElementRenderer? renderer;
     private SdlEventWatch? events;
     private RenderTarget2D? offscreenTarget;
@@ -128,8 +129,13 @@ public sealed class WindowHost : Game
         framesRun++;
         drawList.Build(World, size.X, size.Y);
         bool unchanged = drawList.Signature == drawnSignature && !redrawRequested;
+        bool wasIdle = pacer.IsIdle;
         // Screenshot frames never slow down: they run at a fixed step whatever they show.
         pacer.Report(active: IsTakingScreenshot || tookInput || !unchanged);
+        if (pacer.IsIdle && !wasIdle)
+        {
+            stillness.OnStill();
+        }
         if (IsTakingScreenshot ? framesRun < options.ScreenshotFrames : unchanged)
         {
             SuppressDraw();

@@ -1,0 +1,24 @@
+namespace SeasonTiles.Engine.MonoGame.Hosting;
+
+/// <summary>
+/// Pictures and sounds are decoded through large temporary arrays, which the collector's own
+/// budget may leave in memory for a long time. Once the window goes still, a full collection
+/// gives that memory back to the system; nobody waits on a still window.
+/// </summary>
+internal sealed class StillnessCollector
+{
+    /// <summary>Garbage below this is left to the collector's own pace.</summary>
+    public const long WorthCollecting = 16 * 1024 * 1024;
+
+    private long heapAfterLastCollection;
+
+    public void OnStill()
+    {
+        if (GC.GetTotalMemory(forceFullCollection: false) - heapAfterLastCollection < WorthCollecting)
+        {
+            return;
+        }
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        heapAfterLastCollection = GC.GetTotalMemory(forceFullCollection: false);
+    }
+}
