@@ -46,11 +46,11 @@ public sealed class DrawList
     {
         if (ReferenceEquals(e, world.Root) || e.Parent is null || !placements.TryGetValue(e.Parent, out Placement parent))
         {
-            return new Placement(e.WorldMatrix, Group.EffectiveAlpha(e), null, ChildClip(e, e.WorldMatrix, null));
+            return new Placement(e.WorldMatrix, Group.EffectiveAlpha(e), null, ChildClip(e, null));
         }
         Matrix3x2 matrix = e.LocalMatrix * parent.World;
         float alpha = parent.Alpha * OwnAlpha(e);
-        return new Placement(matrix, alpha, parent.ChildClip, ChildClip(e, matrix, parent.ChildClip));
+        return new Placement(matrix, alpha, parent.ChildClip, ChildClip(e, parent.ChildClip));
     }
 
     private static float OwnAlpha(Element e)
@@ -66,27 +66,14 @@ public sealed class DrawList
         return a;
     }
 
-    private static Rect? ChildClip(Element e, Matrix3x2 matrix, Rect? inherited)
+    private static Rect? ChildClip(Element e, Rect? inherited)
     {
         if (e.GetComponent<RectClip>() is not { Enabled: true })
         {
             return inherited;
         }
-        Rect own = Bounds(matrix, e.Size);
+        Rect own = e.WorldRect;
         return inherited is { } outer ? outer.Intersect(own) : own;
-    }
-
-    private static Rect Bounds(Matrix3x2 m, Vector2 size)
-    {
-        Vector2 a = Vector2.Transform(Vector2.Zero, m);
-        Vector2 b = Vector2.Transform(new Vector2(size.X, 0), m);
-        Vector2 c = Vector2.Transform(size, m);
-        Vector2 d = Vector2.Transform(new Vector2(0, size.Y), m);
-        float minX = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X));
-        float minY = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y));
-        float maxX = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
-        float maxY = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
-        return new Rect(minX, minY, maxX - minX, maxY - minY);
     }
 
     private static bool ShowsSomething(Element e)
