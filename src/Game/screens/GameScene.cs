@@ -9,7 +9,7 @@ namespace SeasonTiles.Screens;
 
 /// <summary>
 /// Scene "Game": the season's backdrop and decorations, a header with the score bar and the multiplier,
-/// the board, a footer of buttons, the four windows and the curtain that hides a change of level.
+/// the board, a footer of buttons, the windows and the curtain that hides a change of level, with the rate window above it.
 /// </summary>
 public static class GameScene
 {
@@ -74,6 +74,10 @@ public static class GameScene
         curtain.Stretch(new Vector2(-0.5f, -0.5f), new Vector2(1.5f, 1.5f));
         curtain.AddComponent(new Image { Sprite = sprites.Ui("White.png"), Color = new Color(0.99f, 0.96f, 0.9f) });
         game.changeLevelFadeCG = curtain.AddComponent(new Group { Alpha = 0, ReceivesTouches = false });
+
+        // The rate check opens its window once the curtain covers the screen between two levels.
+        Element aboveCurtain = UiBuild.Fill(root, "AboveCurtain");
+        game.rateWindow = GameWindows.BuildRateWindow(aboveCurtain, sprites);
 
         root.AddComponent(game);
         return root;

@@ -9,7 +9,7 @@ using SeasonTiles.Services;
 
 namespace SeasonTiles.Screens;
 
-/// <summary>The game screen's windows: no more moves, level won, pause and rate.</summary>
+/// <summary>The game screen's windows: no more moves, level won and pause, and the rate window, which the screen places above its curtain.</summary>
 public static class GameWindows
 {
     public static void Build(Element parent, UiSprites sprites, Game game)
@@ -19,7 +19,6 @@ public static class GameWindows
         game.youWin = YouWinWindow(parent, sprites, game);
         game.youWinGO = game.youWin.Element;
         game.pause = PauseWindow(parent, sprites, game);
-        game.rateWindow = RateWindowView(parent, sprites);
     }
 
     private static NoMoreMoves NoMoreMovesWindow(Element parent, UiSprites sprites, Game game)
@@ -138,7 +137,7 @@ public static class GameWindows
         return window.AddComponent(pause);
     }
 
-    private static RateWindow RateWindowView(Element parent, UiSprites sprites)
+    public static RateWindow BuildRateWindow(Element parent, UiSprites sprites)
     {
         (Element window, Group group) = UiBuild.Window(parent, "RateWindow", sprites);
         Element panel = UiBuild.Panel(window, sprites, new Vector2(940, 1000), new Vector2(0, 40));

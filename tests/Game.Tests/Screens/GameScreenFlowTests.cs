@@ -265,6 +265,14 @@ public class GameScreenFlowTests
     }
 
     [Fact]
+    public void TheRateWindowIsDrawnAboveTheCurtainThatCoversTheChangeOfLevel()
+    {
+        using var h = new GameScreenHarness();
+        List<Element> drawOrder = h.Game.Element.SelfAndDescendants().ToList();
+        Assert.True(drawOrder.IndexOf(h.Game.rateWindow!.Element) > drawOrder.IndexOf(h.Game.changeLevelFadeCG!.Element));
+    }
+
+    [Fact]
     public void ReplayResetsTheScoreBarStarsAndMultiplier()
     {
         using var h = OpenLevel(3, FourPairs);
