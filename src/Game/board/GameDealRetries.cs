@@ -24,12 +24,17 @@ public sealed partial class Game
     /// than two free tiles, such as a single stack of two, is still dealt but cannot be played on:
     /// the board stops taking presses and <see cref="onUnsolvable"/> lets the screen offer a replay or
     /// the way home (<see cref="DealOutcome.Unsolvable"/>). A deal repaints every tile, so the
-    /// selection and the hint, whose marks it has wiped, are dropped too.
+    /// selection and the hint, whose marks it has wiped, are dropped too. A first deal also stops a
+    /// countdown left running by a replayed play, which would otherwise refill the emptied bar under ×1.
     /// </summary>
     public DealResult DealUntilSuccess(bool useNegativeBoard)
     {
         selectedTile_ = null;
         hintPair = null;
+        if (!useNegativeBoard)
+        {
+            isCountdownOn_ = false;
+        }
         int attempts = 0;
         if (ShapeHasFreePair(useNegativeBoard))
         {

@@ -280,6 +280,8 @@ public class GameScreenFlowTests
         h.PlayPair();
         Assert.True(h.Game.score_ > 0);
         h.Tap(h.Game.Element.FindDeep("Replay")!);
+        h.Tick();
+        Assert.Equal(0, h.Game.multiplierBar!.FillAmount);
         Assert.Equal(0, h.Game.score_);
         Assert.Equal("0", h.Game.scoreText!.Text);
         Assert.Equal("x1", h.Game.multiplierText!.Text);
