@@ -68,10 +68,11 @@ public sealed class DissolvePainter : IDisposable
 
     private void AddMask(List<LocalQuad> quads, Numerics.Matrix3x2 toScreen, Numerics.Matrix3x2 toCanvas)
     {
-        float x0 = quads.Min(q => q.X0);
-        float y0 = quads.Min(q => q.Y0);
-        float x1 = quads.Max(q => q.X1);
-        float y1 = quads.Max(q => q.Y1);
+        (float x0, float y0, float x1, float y1) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        foreach (LocalQuad q in quads)
+        {
+            (x0, y0, x1, y1) = (MathF.Min(x0, q.X0), MathF.Min(y0, q.Y0), MathF.Max(x1, q.X1), MathF.Max(y1, q.Y1));
+        }
         batch.Add(
             MaskCorner(x0, y1, toScreen, toCanvas),
             MaskCorner(x1, y1, toScreen, toCanvas),

@@ -56,9 +56,10 @@ public sealed class DrawList
     private static float OwnAlpha(Element e)
     {
         float a = 1f;
-        foreach (Component c in e.Components)
+        IReadOnlyList<Component> components = e.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c is Group { Enabled: true } g)
+            if (components[i] is Group { Enabled: true } g)
             {
                 a *= g.Alpha;
             }
@@ -78,8 +79,10 @@ public sealed class DrawList
 
     private static bool ShowsSomething(Element e)
     {
-        foreach (Component c in e.Components)
+        IReadOnlyList<Component> components = e.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            Component c = components[i];
             if (c.Enabled && (c is Image { Sprite: not null } || c is TextBlock { Text.Length: > 0 }))
             {
                 return true;
@@ -95,8 +98,10 @@ public sealed class DrawList
         h.Add(item.Alpha);
         h.Add(item.Clip);
         h.Add(item.Element.Size);
-        foreach (Component c in item.Element.Components)
+        IReadOnlyList<Component> components = item.Element.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            Component c = components[i];
             if (!c.Enabled)
             {
                 continue;

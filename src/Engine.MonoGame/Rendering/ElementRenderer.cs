@@ -44,16 +44,20 @@ public sealed class ElementRenderer : IDisposable
         batch.Begin(targetWidth, targetHeight);
         dissolve.BeginFrame();
         Numerics.Matrix3x2 canvasToScreen = Numerics.Matrix3x2.CreateScale(scale, -scale) * Numerics.Matrix3x2.CreateTranslation(0, targetHeight);
-        foreach (DrawItem item in list.Items)
+        IReadOnlyList<DrawItem> items = list.Items;
+        for (int i = 0; i < items.Count; i++)
         {
+            DrawItem item = items[i];
             XnaRectangle? scissor = item.Clip is { } clip ? ToScissor(clip, scale, targetWidth, targetHeight) : null;
             if (scissor is { IsEmpty: true })
             {
                 continue;
             }
             Numerics.Matrix3x2 toScreen = item.World * canvasToScreen;
-            foreach (Component c in item.Element.Components)
+            IReadOnlyList<Component> components = item.Element.Components;
+            for (int k = 0; k < components.Count; k++)
             {
+                Component c = components[k];
                 if (!c.Enabled)
                 {
                     continue;
@@ -103,12 +107,8 @@ public sealed class ElementRenderer : IDisposable
 
     private void DrawText(TextBlock block, DrawItem item, Numerics.Matrix3x2 toScreen, XnaRectangle? scissor)
     {
-        var overrides = (block as RichLabel)?.LinkColorOverrides;
-        float alpha = item.Alpha;
-        XnaColor ColorOf(TextRun run) =>
-            Premultiplied(run.Link is not null && overrides is not null && overrides.TryGetValue(run.Link, out Color c) ? c : run.Color, alpha);
         var state = new BatchState(white, BlendState.AlphaBlend, DepthStencilState.None, SamplerState.LinearClamp, scissor);
-        text.Draw(block, toScreen, state, ColorOf, alpha, white);
+        text.Draw(block, toScreen, state, item.Alpha, white);
     }
 
     public static XnaColor Premultiplied(Color c, float alpha)

@@ -1,6 +1,7 @@
 using FontStashSharp;
 using FontStashSharp.Interfaces;
 using Microsoft.Xna.Framework.Graphics;
+using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.MonoGame.Rendering;
 using SeasonTiles.Engine.Ui;
 using Numerics = System.Numerics;
@@ -37,9 +38,7 @@ public sealed class TextDrawer : IFontStashRenderer2
     public GraphicsDevice GraphicsDevice { get; }
 
     /// <param name="elementToScreen">Element space (layout units, y up) to target pixels.</param>
-    /// <param name="colorOf">The colour a run is drawn in, premultiplied (links may be recoloured).</param>
-    public void Draw(TextBlock block, Numerics.Matrix3x2 elementToScreen,
-        BatchState state, Func<TextRun, XnaColor> colorOf, float opacity, Texture2D white)
+    public void Draw(TextBlock block, Numerics.Matrix3x2 elementToScreen, BatchState state, float opacity, Texture2D white)
     {
         template = state;
         float pixelsPerUnit = MathF.Sqrt(MathF.Abs(elementToScreen.GetDeterminant()));
@@ -66,7 +65,7 @@ public sealed class TextDrawer : IFontStashRenderer2
             Numerics.Matrix3x2 local = Numerics.Matrix3x2.CreateScale(1 / glyphPixelsPerUnit, -1 / glyphPixelsPerUnit)
                 * Numerics.Matrix3x2.CreateTranslation(run.X, glyphTop);
             (toScreen, upright) = Snap(local * elementToScreen);
-            XnaColor color = colorOf(run);
+            XnaColor color = ColorOf(block, run, opacity);
             if (block.Shadow)
             {
                 Numerics.Matrix3x2 placed = toScreen;
@@ -83,6 +82,12 @@ public sealed class TextDrawer : IFontStashRenderer2
             }
         }
     }
+
+    /// <summary>The run's colour, premultiplied; a held link of a rich label shows its override.</summary>
+    private static XnaColor ColorOf(TextBlock block, TextRun run, float opacity) =>
+        ElementRenderer.Premultiplied(
+            run.Link is not null && block is RichLabel rich && rich.LinkColorOverrides.TryGetValue(run.Link, out Color held) ? held : run.Color,
+            opacity);
 
     public void DrawQuad(Texture2D texture, ref VertexPositionColorTexture topLeft, ref VertexPositionColorTexture topRight,
         ref VertexPositionColorTexture bottomLeft, ref VertexPositionColorTexture bottomRight)
