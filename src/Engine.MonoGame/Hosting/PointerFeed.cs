@@ -9,10 +9,11 @@ namespace SeasonTiles.Engine.MonoGame.Hosting;
 public static class PointerFeed
 {
     /// <param name="pixelsPerPoint">Drawing pixels per window point (above 1 on high-density screens).</param>
-    public static void Deliver(IEnumerable<RawPointerInput> inputs, World world, Vector2 pixelsPerPoint)
+    public static void Deliver(IReadOnlyList<RawPointerInput> inputs, World world, Vector2 pixelsPerPoint)
     {
-        foreach (RawPointerInput input in inputs)
+        for (int i = 0; i < inputs.Count; i++)
         {
+            RawPointerInput input = inputs[i];
             Vector2 pixels = input.InWindowFractions
                 ? new Vector2(input.X, input.Y) * world.ScreenPixels
                 : new Vector2(input.X, input.Y) * pixelsPerPoint;

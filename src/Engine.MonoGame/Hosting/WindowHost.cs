@@ -26,6 +26,7 @@ public sealed class WindowHost : Game
     private readonly Action<WindowHost> start;
     private readonly FontLibrary fonts;
     private readonly DrawList drawList = new();
+    private readonly List<RawPointerInput> inputs = new();
     private readonly Point offscreenSize;
     private readonly FramePacer pacer;
     private readonly StillnessCollector stillness = new();
@@ -120,7 +121,7 @@ public sealed class WindowHost : Game
             var pixelsPerPoint = new System.Numerics.Vector2(
                 client.Width > 0 ? (float)size.X / client.Width : 1,
                 client.Height > 0 ? (float)size.Y / client.Height : 1);
-            List<RawPointerInput> inputs = events.TakePending();
+            events.TakePending(inputs);
             tookInput = inputs.Count > 0;
             PointerFeed.Deliver(inputs, World, pixelsPerPoint);
         }

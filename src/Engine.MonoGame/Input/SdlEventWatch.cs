@@ -40,14 +40,14 @@ public sealed unsafe class SdlEventWatch : IDisposable
         SdlNative.AddEventWatch(&OnEvent, GCHandle.ToIntPtr(self));
     }
 
-    /// <summary>Takes every pointer event seen since the last call, in order.</summary>
-    public List<RawPointerInput> TakePending()
+    /// <summary>Moves every pointer event seen since the last call into <paramref name="into"/>, in order, replacing what it held.</summary>
+    public void TakePending(List<RawPointerInput> into)
     {
+        into.Clear();
         lock (gate)
         {
-            var taken = new List<RawPointerInput>(pending);
+            into.AddRange(pending);
             pending.Clear();
-            return taken;
         }
     }
 
