@@ -83,7 +83,7 @@ public sealed partial class GameManager : Component
         }
         Instance = this;
         Element.SurvivesSceneChange = true;
-        AudioManager audio = Element.AddComponent(new AudioManager { preferences = preferences });
+        Element.AddComponent(new AudioManager { preferences = preferences });
         Element.AddComponent(new GameTextsContainer { resources = resources });
         if (initializeAdvertising is null)
         {
@@ -98,7 +98,7 @@ public sealed partial class GameManager : Component
             ResetPreferences();
             showWelcomeMessage = true;
         }
-        LoadDataFromPreferences(audio);
+        LoadDataFromPreferences();
         BuildStoreLinks();
         LoadLevels();
         LoadImages();

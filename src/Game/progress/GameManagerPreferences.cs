@@ -29,10 +29,9 @@ public sealed partial class GameManager
     }
 
     /// <summary>Reads the stored progress and settings, then writes back the normalised values.</summary>
-    public void LoadDataFromPreferences() => LoadDataFromPreferences(AudioManager.Instance);
-
-    private void LoadDataFromPreferences(AudioManager? audio)
+    public void LoadDataFromPreferences()
     {
+        AudioManager? audio = AudioManager.Instance;
         bool audioOn = preferences.GetInt(PP_audioOnOff__________, 1) == 1;
         audio?.SetVolume(audioOn);
         language_ = ParseLanguage(preferences.GetString(PP_language____________, SystemLanguage().ToString()));
