@@ -18,15 +18,7 @@ public static class BoardPanel
 
     public static Element Build(Element parent, ShowcasePictures pictures, bool animated)
     {
-        Element panel = Child(parent, "BoardPanel");
-        Panel(panel, pictures.Panel, new Color(1, 1, 1, 0.72f), 36);
-        Element heading = Child(panel, "Heading");
-        heading.AnchorMin = new Vector2(0, 1);
-        heading.AnchorMax = Vector2.One;
-        heading.Pivot = new Vector2(0.5f, 1);
-        heading.SizeDelta = new Vector2(-60, 80);
-        heading.AnchoredPosition = new Vector2(0, -16);
-        Text<Label>(heading, "Tiles, layers & dissolve", 52, ShowcaseScene.Ink, FontFace.Display, TextAlignment.MiddleLeft);
+        Element panel = HeadedPanel(parent, "BoardPanel", "Tiles, layers & dissolve", pictures.Panel);
 
         Element grid = Placed(panel, "Grid", new Vector2(0, 1),
             new Vector2(Columns * Cell.X + (Columns - 1) * Overlap.X, Rows * Cell.Y + (Rows - 1) * Overlap.Y),

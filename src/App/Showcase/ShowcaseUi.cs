@@ -46,6 +46,21 @@ public static class ShowcaseUi
         return image;
     }
 
+    /// <summary>One of the showcase's two light panels, with its heading along the top edge.</summary>
+    public static Element HeadedPanel(Element parent, string name, string heading, Sprite panelPicture)
+    {
+        Element panel = Child(parent, name);
+        Panel(panel, panelPicture, new Color(1, 1, 1, 0.72f), 36);
+        Element title = Child(panel, "Heading");
+        title.AnchorMin = new Vector2(0, 1);
+        title.AnchorMax = Vector2.One;
+        title.Pivot = new Vector2(0.5f, 1);
+        title.SizeDelta = new Vector2(-60, 80);
+        title.AnchoredPosition = new Vector2(0, -16);
+        Text<Label>(title, heading, 52, ShowcaseScene.Ink, FontFace.Display, TextAlignment.MiddleLeft);
+        return panel;
+    }
+
     public static T Text<T>(Element e, string text, float size, Color color, FontFace font = FontFace.Body,
         TextAlignment alignment = TextAlignment.MiddleCenter) where T : TextBlock, new()
     {

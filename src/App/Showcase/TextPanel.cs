@@ -23,15 +23,7 @@ public static class TextPanel
 
     public static Element Build(Element parent, ShowcasePictures pictures, AppServices services, bool animated)
     {
-        Element panel = Child(parent, "TextPanel");
-        Panel(panel, pictures.Panel, new Color(1, 1, 1, 0.72f), 36);
-        Element heading = Child(panel, "Heading");
-        heading.AnchorMin = new Vector2(0, 1);
-        heading.AnchorMax = Vector2.One;
-        heading.Pivot = new Vector2(0.5f, 1);
-        heading.SizeDelta = new Vector2(-60, 80);
-        heading.AnchoredPosition = new Vector2(0, -16);
-        Text<Label>(heading, "Five languages", 52, ShowcaseScene.Ink, FontFace.Display, TextAlignment.MiddleLeft);
+        Element panel = HeadedPanel(parent, "TextPanel", "Five languages", pictures.Panel);
 
         for (int i = 0; i < Lines.Length; i++)
         {
