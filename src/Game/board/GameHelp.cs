@@ -1,4 +1,3 @@
-using SeasonTiles.Progress;
 using SeasonTiles.Services;
 
 namespace SeasonTiles.Board;

@@ -1,5 +1,4 @@
 using System.Collections;
-using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Resources;
 using SeasonTiles.Engine.Ui;
 using SeasonTiles.Progress;
