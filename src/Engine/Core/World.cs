@@ -15,6 +15,10 @@ public sealed class World
 {
     // Kept between frames so a frame's hook walk does not allocate a new list.
     private readonly List<Component> live = new();
+    private readonly List<Element> liveOrder = new();
+    private readonly List<Element> layoutOrder = new();
+    private readonly Stack<Element> walk = new();
+    private readonly List<Element> tops = new();
 
     public World(IAudioDevice? audio = null, ITextMeasurer? textMeasurer = null)
     {
@@ -110,54 +114,80 @@ public sealed class World
     /// <summary>Lays out grids and other layout controllers, parents before children.</summary>
     public void ApplyLayout()
     {
-        foreach (Element e in ActiveElementsInDrawOrder())
+        CollectActiveElementsInDrawOrder(layoutOrder);
+        foreach (Element e in layoutOrder)
         {
-            foreach (Component c in e.Components)
+            IReadOnlyList<Component> components = e.Components;
+            for (int i = 0; i < components.Count; i++)
             {
-                if (c is ILayoutController layout && c.Enabled)
+                if (components[i] is ILayoutController layout && components[i].Enabled)
                 {
                     layout.ApplyLayout();
                 }
             }
         }
+        layoutOrder.Clear();
     }
 
     /// <summary>Active elements in drawing order: parents before children, later siblings on top.</summary>
     public IEnumerable<Element> ActiveElementsInDrawOrder()
     {
-        var stack = new Stack<Element>();
-        Element[] tops = OrderedRootChildren();
-        for (int i = tops.Length - 1; i >= 0; i--)
+        var order = new List<Element>();
+        CollectActiveElementsInDrawOrder(order);
+        return order;
+    }
+
+    /// <summary>Fills <paramref name="order"/> (cleared first) with the active elements in drawing order, without allocating on the way.</summary>
+    public void CollectActiveElementsInDrawOrder(List<Element> order)
+    {
+        order.Clear();
+        walk.Clear();
+        OrderRootChildren();
+        for (int i = tops.Count - 1; i >= 0; i--)
         {
-            stack.Push(tops[i]);
+            walk.Push(tops[i]);
         }
-        yield return Root;
-        while (stack.Count > 0)
+        order.Add(Root);
+        while (walk.Count > 0)
         {
-            Element e = stack.Pop();
+            Element e = walk.Pop();
             if (e.IsDestroyed || !e.ActiveSelf)
             {
                 continue;
             }
-            yield return e;
+            order.Add(e);
             IReadOnlyList<Element> children = e.Children;
             for (int i = children.Count - 1; i >= 0; i--)
             {
-                stack.Push(children[i]);
+                walk.Push(children[i]);
             }
         }
     }
 
-    /// <summary>The world root's children ordered by sorting order; the sort is stable, so sibling order stays among equals.</summary>
-    private Element[] OrderedRootChildren() => Root.Children.OrderBy(e => e.SortingOrder).ToArray();
+    /// <summary>Puts the world root's children into <see cref="tops"/> by sorting order; the insertion sort is stable, so sibling order stays among equals.</summary>
+    private void OrderRootChildren()
+    {
+        tops.Clear();
+        foreach (Element e in Root.Children)
+        {
+            int at = tops.Count;
+            while (at > 0 && tops[at - 1].SortingOrder > e.SortingOrder)
+            {
+                at--;
+            }
+            tops.Insert(at, e);
+        }
+    }
 
     private void CollectActiveComponents()
     {
         live.Clear();
-        foreach (Element e in ActiveElementsInDrawOrder())
+        CollectActiveElementsInDrawOrder(liveOrder);
+        foreach (Element e in liveOrder)
         {
             live.AddRange(e.Components);
         }
+        liveOrder.Clear();
     }
 
     private void Run(Component c, Action<Component> hook, string hookName)

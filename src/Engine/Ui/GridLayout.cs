@@ -22,9 +22,20 @@ public sealed class GridLayout : Component, ILayoutController
     /// <summary>Left, bottom, right, top padding in layout units.</summary>
     public Vector4 Padding { get; set; }
 
+    // Kept between frames so the per-frame layout allocates nothing.
+    private readonly List<Element> activeCells = new();
+
     public void ApplyLayout()
     {
-        var cells = Element.Children.Where(c => c.ActiveSelf && !c.IsDestroyed).ToList();
+        List<Element> cells = activeCells;
+        cells.Clear();
+        foreach (Element child in Element.Children)
+        {
+            if (child.ActiveSelf && !child.IsDestroyed)
+            {
+                cells.Add(child);
+            }
+        }
         if (cells.Count == 0)
         {
             return;

@@ -26,9 +26,10 @@ public sealed class Group : Component
         float a = 1f;
         for (Element? e = element; e is not null; e = e.Parent)
         {
-            foreach (Component c in e.Components)
+            IReadOnlyList<Component> components = e.Components;
+            for (int i = 0; i < components.Count; i++)
             {
-                if (c is Group { Enabled: true } g)
+                if (components[i] is Group { Enabled: true } g)
                 {
                     a *= g.alpha;
                 }
@@ -41,9 +42,10 @@ public sealed class Group : Component
     {
         for (Element? e = element; e is not null; e = e.Parent)
         {
-            foreach (Component c in e.Components)
+            IReadOnlyList<Component> components = e.Components;
+            for (int i = 0; i < components.Count; i++)
             {
-                if (c is Group { Enabled: true, Interactable: false })
+                if (components[i] is Group { Enabled: true, Interactable: false })
                 {
                     return false;
                 }
