@@ -35,6 +35,7 @@ public static class ApplicationObject
             links = platform.Links,
             host = platform.Host,
             store = platform.Store,
+            app = platform.App,
             eventSystem_ = world.Input,
             layerColors = (Color[])LayerColors.Clone(),
         };

@@ -70,6 +70,7 @@ public sealed partial class GameManager : Component
     public LinkOpener? links;
     public HostLocale host = HostLocale.Fixed("English", string.Empty);
     public StoreSettings store = new();
+    public AppInfo app = new();
 
     /// <summary>Starts the advertising facade (creation step 5); set by whoever builds the facade.</summary>
     public Action? initializeAdvertising;
@@ -179,7 +180,7 @@ public sealed partial class GameManager : Component
 
     private void BuildStoreLinks()
     {
-        rateAndroid = store.RateBaseUrl + Uri.EscapeDataString(store.PackageId);
+        rateAndroid = store.RateBaseUrl + Uri.EscapeDataString(app.PackageId);
         iOSID = store.OtherStoreId;
         rateIOS = store.OtherStoreBaseUrl + Uri.EscapeDataString(iOSID);
         moreGamesAndroid = store.MoreGamesUrl;

@@ -3,7 +3,7 @@ namespace SeasonTiles.Progress;
 /// <summary>Store and app identity settings of the build (section "store" of the settings file).</summary>
 public sealed class StoreSettings
 {
-    /// <summary>App-details page of this platform's store; the package identifier is appended.</summary>
+    /// <summary>App-details page of this platform's store; the application's package identifier is appended.</summary>
     public string RateBaseUrl { get; set; } = "https://store.example.com/store/apps/details?id=";
 
     /// <summary>App page of the other platform's store; the other store's app identifier is appended.</summary>
@@ -12,8 +12,6 @@ public sealed class StoreSettings
     public string MoreGamesUrl { get; set; } = "https://store.example.com/store/apps/dev?id=seasontiles";
 
     public string OtherStoreMoreGamesUrl { get; set; } = "https://apps.example.com/developer/seasontiles/id000000";
-
-    public string PackageId { get; set; } = "com.seasontiles.game";
 
     public string OtherStoreId { get; set; } = "000000000";
 
