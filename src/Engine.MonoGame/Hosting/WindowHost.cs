@@ -94,6 +94,7 @@ public sealed class WindowHost : Game
         if (!IsOffscreen)
         {
             events = new SdlEventWatch();
+            World.ScreenDpi = SdlNative.WindowDisplayDpi(Window.Handle) ?? World.DefaultScreenDpi;
         }
         Point size = DrawingSize();
         World.SetScreenSize(size.X, size.Y);

@@ -32,6 +32,23 @@ internal static unsafe partial class SdlNative
     [return: MarshalAs(UnmanagedType.I4)]
     public static partial bool SetHint(string name, string value);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
+    private static partial int GetWindowDisplayIndex(IntPtr window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetDisplayDPI")]
+    private static partial int GetDisplayDpi(int displayIndex, out float diagonal, out float horizontal, out float vertical);
+
+    /// <summary>The pixel density of the display that shows the window; null when SDL reports none.</summary>
+    public static float? WindowDisplayDpi(IntPtr window)
+    {
+        int display = GetWindowDisplayIndex(window);
+        if (display < 0 || GetDisplayDpi(display, out float diagonal, out _, out _) != 0)
+        {
+            return null;
+        }
+        return float.IsFinite(diagonal) && diagonal > 0 ? diagonal : null;
+    }
+
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
     private static partial IntPtr GlGetProcAddress(string name);
 

@@ -51,6 +51,11 @@ public sealed class World
     /// <summary>Pixels per layout unit.</summary>
     public float Scale { get; private set; } = 1;
 
+    /// <summary>The display's pixel density in dots per inch; the window host sets the real one, 96 when it reports none.</summary>
+    public float ScreenDpi { get; set; } = DefaultScreenDpi;
+
+    public const float DefaultScreenDpi = 96;
+
     /// <summary>Where diagnostic lines of the engine go (errors caught in hooks and routines).</summary>
     public Action<string> Log { get; set; } = Console.WriteLine;
 

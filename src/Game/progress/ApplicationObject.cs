@@ -1,13 +1,14 @@
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Audio;
 using SeasonTiles.Engine.Core;
+using SeasonTiles.Layout;
 using SeasonTiles.Services;
 
 namespace SeasonTiles.Progress;
 
 /// <summary>
 /// Builds the application-wide object: the debug log, then the state holder with its configured
-/// assets and tuning values. Both survive every scene change.
+/// assets and tuning values, and the drag threshold fitted to the screen's density. All survive every scene change.
 /// </summary>
 public static class ApplicationObject
 {
@@ -42,6 +43,7 @@ public static class ApplicationObject
         LoadSounds(world, platform, manager);
         configure?.Invoke(manager);
         element.AddComponent(manager);
+        element.AddComponent(new AdaptingEventSystemDragThreshold());
         world.Root.AddChild(element);
         return manager;
     }
