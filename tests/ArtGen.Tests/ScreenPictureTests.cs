@@ -33,6 +33,10 @@ public sealed class ScreenPictureTests
         { "Seasons/Summer/DecorBottom.png", 1080, 360 },
         { "Seasons/Autumn/Companion.png", 640, 960 },
         { "Seasons/Spring/Medallion.png", 384, 384 },
+        { "Logo/Title.png", 1000, 420 },
+        { "Logo/PieceSpring.png", 240, 300 },
+        { "Logo/PieceWinter.png", 240, 300 },
+        { "Splash/Background.png", 1080, 1920 },
     };
 
     [Theory]
@@ -86,6 +90,25 @@ public sealed class ScreenPictureTests
             Assert.True(Column(right, 0).Concat(Row(right, edge)).All(Clear), $"{family.Name} top right stays off its inner edges");
             Assert.True(Row(bottom, bottom.Height - 1).All(Shown) && Row(bottom, 0).All(Clear), $"{family.Name} bottom strip sits on the bottom edge");
             Assert.True(Row(background, 0).Concat(Row(background, background.Height - 1)).All(c => c.Alpha == 255), $"{family.Name} backdrop is opaque");
+        }
+    }
+
+    [Fact]
+    public void Title_leaves_its_top_band_clear_for_the_piece_and_the_splash_is_opaque()
+    {
+        using var title = Rasterizer.Render(Find("Logo/Title.png"));
+        var band = Enumerable.Range(0, (int)Logo.TitleLettering.ClearTop).SelectMany(y => Row(title, y));
+        Assert.True(band.All(Clear), "the band above the letters is empty");
+        Assert.Contains(Row(title, title.Height / 2), Shown);
+        Assert.True(Row(title, title.Height - 1).All(Clear), "the shadow ends inside the picture");
+
+        using var splash = Rasterizer.Render(Find("Splash/Background.png"));
+        Assert.True(Enumerable.Range(0, splash.Height).Where(y => y % 40 == 0).SelectMany(y => Row(splash, y)).All(c => c.Alpha == 255));
+
+        foreach (var season in Enum.GetNames<Season>())
+        {
+            using var piece = Rasterizer.Render(Find($"Logo/Piece{season}.png"));
+            Assert.True(Row(piece, 0).Concat(Row(piece, piece.Height - 1)).Concat(Column(piece, 0)).Concat(Column(piece, piece.Width - 1)).All(Clear), $"{season} piece stays inside its picture");
         }
     }
 

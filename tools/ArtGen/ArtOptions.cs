@@ -9,7 +9,7 @@ internal sealed record ArtOptions(string OutDir, IReadOnlyList<string> Only, str
         Usage: ArtGen [--out DIR] [--only NAME]... [--sheets DIR]
           --out DIR      output root (default resources/Images)
           --only NAME    generate only this family (repeatable): Tiles, Spring, Summer, Autumn, Winter,
-                         UI, Icons, Flags, SpringScene, SummerScene, AutumnScene, WinterScene
+                         UI, Icons, Flags, SpringScene, SummerScene, AutumnScene, WinterScene, Logo, Splash
           --sheets DIR   write check sheets of the chosen families to DIR instead of the pictures
         """;
 

@@ -1,5 +1,6 @@
 using SeasonTiles.Tools.ArtGen.Flags;
 using SeasonTiles.Tools.ArtGen.Icons;
+using SeasonTiles.Tools.ArtGen.Logo;
 using SeasonTiles.Tools.ArtGen.Motifs;
 using SeasonTiles.Tools.ArtGen.Motifs.Autumn;
 using SeasonTiles.Tools.ArtGen.Motifs.Spring;
@@ -10,6 +11,7 @@ using SeasonTiles.Tools.ArtGen.Scenes.Autumn;
 using SeasonTiles.Tools.ArtGen.Scenes.Spring;
 using SeasonTiles.Tools.ArtGen.Scenes.Summer;
 using SeasonTiles.Tools.ArtGen.Scenes.Winter;
+using SeasonTiles.Tools.ArtGen.Splash;
 using SeasonTiles.Tools.ArtGen.Tiles;
 using SeasonTiles.Tools.ArtGen.Toolkit;
 using SeasonTiles.Tools.ArtGen.Ui;
@@ -27,6 +29,8 @@ internal static class FamilyCatalog
         new IconFamily(),
         new FlagFamily(),
         .. Scenes(),
+        new LogoFamily(),
+        new SplashFamily(),
     ];
 
     public static IReadOnlyList<SceneFamily> Scenes() =>

@@ -1,5 +1,6 @@
 using SeasonTiles.Tools.ArtGen.Motifs;
 using SeasonTiles.Tools.ArtGen.Scenes;
+using SeasonTiles.Tools.ArtGen.Splash;
 
 namespace SeasonTiles.Tools.ArtGen.Sheets;
 
@@ -19,6 +20,11 @@ internal static class SheetWriter
             if (family is SceneFamily scene)
             {
                 yield return ScreenMock.Write(scene, dir);
+            }
+
+            if (family is SplashFamily splash)
+            {
+                yield return SplashMock.Write(splash, dir);
             }
         }
     }
