@@ -14,6 +14,8 @@ public static class SceneCatalog
         ("showcase-still", services => ShowcaseScene.Build(services, animated: false)),
         (SeasonTiles.Screens.TextShowcaseScene.Name, services => SeasonTiles.Screens.TextShowcaseScene.Build(services.World)),
         ("board", services => SeasonTiles.Screens.BoardPreviewScene.Build(services.World, services.Options.Season, services.Options.Level)),
+        (SeasonTiles.Screens.SplashScene.Name, services => SeasonTiles.Screens.SplashScene.Build(services.World)),
+        (SeasonTiles.Screens.LoadingScreen.Name, services => SeasonTiles.Screens.LoadingScreen.Build(services.World)),
     ];
 
     public static IReadOnlyList<string> Names { get; } = Scenes.Select(s => s.Name).ToArray();

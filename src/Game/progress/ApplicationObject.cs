@@ -1,6 +1,7 @@
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Audio;
 using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Resources;
 using SeasonTiles.Layout;
 using SeasonTiles.Services;
 
@@ -64,13 +65,16 @@ public static class ApplicationObject
     }
 
     /// <summary>A sound under "Sounds/" by name without extension; a missing file is reported and reads as no clip.</summary>
-    public static AudioClip? LoadClip(World world, GamePlatform platform, string path)
+    public static AudioClip? LoadClip(World world, GamePlatform platform, string path) =>
+        LoadClip(world, platform.Resources, platform.Console, path);
+
+    public static AudioClip? LoadClip(World world, ResourceLoader resources, Action<string> console, string path)
     {
-        string file = Path.Combine(platform.Resources.RootFolder, "Sounds", path + ".wav");
+        string file = Path.Combine(resources.RootFolder, "Sounds", path + ".wav");
         AudioClip? clip = File.Exists(file) ? world.Audio.LoadClip(path, file) : null;
         if (clip is null)
         {
-            platform.Console($"Sound missing or unreadable: {file}");
+            console($"Sound missing or unreadable: {file}");
         }
         return clip;
     }
