@@ -30,9 +30,7 @@ public static class LoadingScreen
         logo.Root.AddComponent(new Group { Alpha = 0 });
 
         Element caption = UiBuild.Fixed(root, "Caption", new Vector2(0.5f, 0.38f), new Vector2(900, 110), Vector2.Zero);
-        Label label = UiBuild.Localized(caption, "loading", 64, FontFace.Display);
-        label.Shadow = true;
-        label.Color = UiBuild.Light;
+        UiBuild.Localized(caption, "loading", 64, FontFace.Display);
 
         root.AddComponent(new LoadingScene { targetSceneName = TargetScene });
         AnimationPlayer player = root.AddComponent(new AnimationPlayer { PlayOnStart = "Show" });
