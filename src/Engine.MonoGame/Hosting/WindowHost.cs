@@ -30,11 +30,10 @@ public sealed class WindowHost : Game
     private readonly Point offscreenSize;
     private readonly FramePacer pacer;
     private readonly StillnessCollector stillness = new();
+    private readonly RedrawGate redraw = new();
     private ElementRenderer? renderer;
     private SdlEventWatch? events;
     private RenderTarget2D? offscreenTarget;
-    private int? drawnSignature;
-    private bool redrawRequested = true;
     private int framesRun;
 
     private WindowHost(WindowHostOptions options, Action<WindowHost> start, bool offscreen)
@@ -63,7 +62,7 @@ public sealed class WindowHost : Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = options.Title;
-        Window.ClientSizeChanged += (_, _) => redrawRequested = true;
+        Window.ClientSizeChanged += (_, _) => redraw.Request();
     }
 
     /// <summary>Makes the host, choosing the offscreen driver first when there is no display.</summary>
@@ -117,7 +116,10 @@ public sealed class WindowHost : Game
         }
         if (events is not null)
         {
-            redrawRequested |= events.TakeRedrawRequest();
+            if (events.TakeRedrawRequest())
+            {
+                redraw.Request();
+            }
             Rectangle client = Window.ClientBounds;
             var pixelsPerPoint = new System.Numerics.Vector2(
                 client.Width > 0 ? (float)size.X / client.Width : 1,
@@ -130,7 +132,7 @@ public sealed class WindowHost : Game
         World.Tick(elapsed);
         framesRun++;
         drawList.Build(World, size.X, size.Y);
-        bool unchanged = drawList.Signature == drawnSignature && !redrawRequested;
+        bool unchanged = !redraw.ShouldDraw(drawList.Signature, size.X, size.Y);
         bool wasIdle = pacer.IsIdle;
         // Screenshot frames never slow down: they run at a fixed step whatever they show.
         pacer.Report(active: IsTakingScreenshot || tookInput || !unchanged);
@@ -152,7 +154,6 @@ public sealed class WindowHost : Game
             SaveScreenshot(size);
             return;
         }
-        drawnSignature = drawList.Signature;
         if (IsOffscreen)
         {
             offscreenTarget ??= new RenderTarget2D(GraphicsDevice, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
@@ -165,7 +166,7 @@ public sealed class WindowHost : Game
             RenderFrame(size);
         }
         // Text drawn scaled because its size was changing is drawn once more, crisp, in case it stopped.
-        redrawRequested = renderer!.DrewMovingText;
+        redraw.Drew(drawList.Signature, size.X, size.Y, again: renderer!.DrewMovingText);
     }
 
     protected override void UnloadContent()
