@@ -12,17 +12,27 @@ public sealed class FooterButtonsPosition : Component
     public Element? RT;
     public Element? footerRT;
     public GridLayout? GLG;
+    private FittedFor fittedFor;
 
-    protected override void Start()
+    protected override void Start() => Refit();
+
+    protected override void Update() => Refit();
+
+    private void Refit()
     {
         RT ??= Element;
         footerRT ??= RT.Parent;
+        float width = footerRT?.Width ?? 0;
+        if (!fittedFor.Changed(new Vector4(width, 0, 0, 0)))
+        {
+            return;
+        }
         GLG ??= RT.GetComponent<GridLayout>();
         RT.AnchorMax = new Vector2(1 - rightMargin, 1);
         if (GLG is not null)
         {
             GLG.CellSize = new Vector2(size, size);
-            GLG.Spacing = new Vector2((footerRT?.Width ?? 0) * rightMargin, 0);
+            GLG.Spacing = new Vector2(width * rightMargin, 0);
         }
     }
 }

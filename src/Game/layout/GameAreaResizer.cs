@@ -13,11 +13,20 @@ public sealed class GameAreaResizer : Component
     public Element? footer;
     public float footerSize;
     public Element? body;
+    private FittedFor fittedFor;
 
-    protected override void Start()
+    protected override void Start() => Refit();
+
+    protected override void Update() => Refit();
+
+    private void Refit()
     {
         RT ??= Element;
         float safeTop = safeAreaRT?.AnchorMax.Y ?? 1f;
+        if (!fittedFor.Changed(new Vector4(safeTop, 0, 0, 0)))
+        {
+            return;
+        }
         RT.Stretch(Vector2.Zero, new Vector2(1, safeTop));
         header?.Stretch(new Vector2(0, 1 - headerSize), Vector2.One);
         body?.Stretch(new Vector2(0, footerSize), new Vector2(1, 1 - headerSize));

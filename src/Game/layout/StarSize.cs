@@ -10,12 +10,17 @@ public sealed class StarSize : Component
 
     public Element? RT;
     public Element? parentRT;
+    private FittedFor fittedFor;
 
-    protected override void Start()
+    protected override void Start() => Refit();
+
+    protected override void Update() => Refit();
+
+    private void Refit()
     {
         RT ??= Element;
         parentRT ??= RT.Parent;
-        if (parentRT is null)
+        if (parentRT is null || !fittedFor.Changed(new Vector4(parentRT.Width, 0, 0, 0)))
         {
             return;
         }

@@ -16,8 +16,23 @@ public sealed class TimerPositioner : Component
     public float maxWidth = 750f;
     public float TimerMaxHeightNorm = 0.8f;
     public float spacingNorm = 0.05f;
+    private FittedFor fittedFor;
 
-    protected override void Start() => Fit();
+    protected override void Start() => Refit();
+
+    protected override void Update() => Refit();
+
+    private void Refit()
+    {
+        RT ??= Element;
+        headerRT ??= RT.Parent;
+        Vector2 header = headerRT?.Size ?? Vector2.Zero;
+        Vector2 parent = RT.ParentSize;
+        if (fittedFor.Changed(new Vector4(header, parent.X, parent.Y)))
+        {
+            Fit();
+        }
+    }
 
     public void Fit()
     {

@@ -9,10 +9,16 @@ namespace SeasonTiles.Tests.Screens;
 /// <summary>A headless game with the real game screen open and the in-house video package, for end-to-end flows.</summary>
 public sealed class GameScreenHarness : IDisposable
 {
-    public GameScreenHarness(Seasons season = Seasons.Spring, int level = 0, AdsMode ads = AdsMode.Instant, Engine.Storage.PreferenceStore? preferences = null)
+    /// <param name="window">A window's pixel size, scaled as the game's window scales it; none keeps the reference canvas.</param>
+    public GameScreenHarness(Seasons season = Seasons.Spring, int level = 0, AdsMode ads = AdsMode.Instant, Engine.Storage.PreferenceStore? preferences = null, (int Width, int Height)? window = null)
     {
         Ads = new AdsSettings { Mode = ads };
         Test = new TestGame(preferences, configure: null, design: (world, platform) => ApplicationDesign.Configure(world, platform, Ads));
+        if (window is { } size)
+        {
+            Test.World.Scaler.Expand = true;
+            Test.World.SetScreenSize(size.Width, size.Height);
+        }
         Test.World.Scenes.Register(GameScene.Name, GameScene.Build);
         Test.World.Scenes.Register("MainMenu", _ => new Element("MapStandIn"));
         Manager.currentSeason = season;
