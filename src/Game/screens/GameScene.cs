@@ -17,6 +17,17 @@ public static class GameScene
     public const float HeaderShare = 0.15f;
     public const float FooterShare = 0.13f;
 
+    /// <summary>The board's share of its rectangle's width, and the share kept free above and below it.</summary>
+    public const float BoardPlayableWidth = 0.92f;
+    public const float BoardTopAndBottom = 0.03f;
+
+    /// <summary>
+    /// How far the board's backing plate reaches out past the span the fit gives it, in layout units:
+    /// its see-through rim and the room its rounded corners need. The fit puts the plate's edges on
+    /// the tallest boards' edges and, for boards with more empty columns on the right, inside them.
+    /// </summary>
+    public const float BoardPanelMargin = 48;
+
     public static Element Build(World world)
     {
         GameManager manager = GameManager.Instance ?? throw new InvalidOperationException("The game screen needs the application object");
@@ -59,9 +70,11 @@ public static class GameScene
         game.boardCG = boardHolder.AddComponent(new Group());
         BoardView board = BoardView.Build(boardHolder, sprites.Ui("BoardBack.png"));
         board.BackImage.SliceBorder = new Vector4(UiSprites.PanelBorder);
-        board.Size.topAnchor = 0.03f;
-        board.Size.botAnchor = 0.03f;
-        board.Size.playableWidth = 0.94f;
+        board.BackImage.Element.OffsetMin = new Vector2(-BoardPanelMargin);
+        board.BackImage.Element.OffsetMax = new Vector2(BoardPanelMargin);
+        board.Size.topAnchor = BoardTopAndBottom;
+        board.Size.botAnchor = BoardTopAndBottom;
+        board.Size.playableWidth = BoardPlayableWidth;
         game.layersRT = board.Layers;
         game.boardResizer_ = board.Size;
 

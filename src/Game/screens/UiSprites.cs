@@ -11,6 +11,10 @@ public sealed class UiSprites
     public const float RibbonBorder = 192;
     public const float ButtonBorder = 96;
 
+    /// <summary>The board's backing plate: the see-through rim around it and the radius of its corners, in sprite pixels.</summary>
+    public const float BoardBackRim = 22;
+    public const float BoardBackCornerRadius = 72;
+
     private readonly ResourceLoader? resources;
     private readonly Dictionary<string, Sprite?> cache = new();
 
