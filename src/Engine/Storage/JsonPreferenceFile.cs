@@ -1,13 +1,20 @@
 namespace SeasonTiles.Engine.Storage;
 
 /// <summary>
-/// Preferences in one JSON file. Nothing here throws: a broken file is moved aside and reads
-/// as empty, a failed save is reported and the values live on in memory.
+/// Preferences in one JSON file. Nothing here throws: a value of the wrong kind reads as absent,
+/// a file that is not a preference file at all is moved aside, a file that cannot be read is
+/// never written over, and a failed save is reported once while the values live on in memory.
 /// </summary>
 public sealed class JsonPreferenceFile : IPreferenceBacking
 {
     private readonly Action<string> console;
     private readonly Func<DateTime> clock;
+
+    // Set when the file on disk could not be read or moved aside: writing would destroy what it holds.
+    private bool writingBlocked;
+
+    // Said once, and again only after a save has gone through in between.
+    private bool saveFailureReported;
 
     public JsonPreferenceFile(string filePath, Action<string> console, Func<DateTime>? clock = null)
     {
@@ -21,36 +28,79 @@ public sealed class JsonPreferenceFile : IPreferenceBacking
     public PreferenceSnapshot Load()
     {
         AtomicFile.DeleteLeftovers(FilePath);
+        if (!Path.Exists(FilePath))
+        {
+            return PreferenceSnapshot.Empty;
+        }
+
+        byte[] content;
         try
         {
-            if (!File.Exists(FilePath))
+            content = File.ReadAllBytes(FilePath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            writingBlocked = true;
+            console($"Progress file '{FilePath}' could not be read ({e.Message}); it is left untouched and this run's progress is kept in memory only.");
+            return PreferenceSnapshot.Empty;
+        }
+
+        try
+        {
+            var dropped = new List<string>();
+            var snapshot = PreferenceJson.Read(content, dropped.Add);
+            if (dropped.Count > 0)
             {
-                return PreferenceSnapshot.Empty;
+                ReportDropped(dropped);
             }
 
-            return PreferenceJson.Read(File.ReadAllBytes(FilePath));
+            return snapshot;
         }
         catch (InvalidDataException e)
         {
             SetAside(e.Message);
+            return PreferenceSnapshot.Empty;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            SetAside("unreadable: " + e.Message);
-        }
-
-        return PreferenceSnapshot.Empty;
     }
 
     public void Save(PreferenceSnapshot snapshot)
     {
+        if (writingBlocked)
+        {
+            return;
+        }
+
         try
         {
             AtomicFile.Write(FilePath, PreferenceJson.Write(snapshot));
+            saveFailureReported = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            console($"Preferences could not be saved to '{FilePath}' ({e.Message}); keeping them in memory.");
+            if (!saveFailureReported)
+            {
+                saveFailureReported = true;
+                console($"Progress could not be saved to '{FilePath}' ({e.Message}); keeping it in memory.");
+            }
+        }
+    }
+
+    // The values left out are gone at the next save, so the file as it was is kept beside it.
+    private void ReportDropped(List<string> dropped)
+    {
+        foreach (var line in dropped)
+        {
+            console($"Progress file '{FilePath}': {line}.");
+        }
+
+        try
+        {
+            var copy = CorruptFileQuarantine.CopyAside(FilePath, clock());
+            console($"Progress file '{FilePath}': every other value stands; the file as it was is kept as '{copy}'.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            console($"Progress file '{FilePath}': every other value stands; the file as it was could not be copied aside ({e.Message}).");
         }
     }
 
@@ -59,11 +109,12 @@ public sealed class JsonPreferenceFile : IPreferenceBacking
         try
         {
             var aside = CorruptFileQuarantine.MoveAside(FilePath, clock());
-            console($"Preferences file '{FilePath}' is corrupt ({reason}); moved it to '{aside}' and starting from defaults.");
+            console($"Progress file '{FilePath}' is corrupt ({reason}); moved it to '{aside}' and starting from defaults.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            console($"Preferences file '{FilePath}' is corrupt ({reason}) and could not be moved aside ({e.Message}); starting from defaults.");
+            writingBlocked = true;
+            console($"Progress file '{FilePath}' is corrupt ({reason}) and could not be moved aside ({e.Message}); it is left untouched and this run's progress is kept in memory only.");
         }
     }
 }

@@ -94,7 +94,7 @@ public sealed partial class GameManager : Component
         {
             initializeAdvertising();
         }
-        if (preferences.GetInt(PP_gameLaunched________, 0) == 0)
+        if (IsFirstLaunch())
         {
             ResetPreferences();
             showWelcomeMessage = true;
