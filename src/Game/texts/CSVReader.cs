@@ -41,9 +41,16 @@ public static class CSVReader
                 string value = values[j].TrimStart(TRIM_CHARS).TrimEnd(TRIM_CHARS).Replace("\\", string.Empty);
                 entry[header[j]] = Type(value);
             }
-            list.Add(new CsvRow(i + 1, entry));
+            list.Add(new CsvRow(i + 1, entry, lines[i].Count(c => c == '"') % 2 != 0));
         }
         return list;
+    }
+
+    /// <summary>The header line's fields as they stand; none for an empty text.</summary>
+    public static string[] ReadHeader(string data)
+    {
+        string first = LineSplit.Split(data, 2)[0];
+        return first.Length == 0 ? [] : FieldSplit.Split(first);
     }
 
     private static object Type(string value)

@@ -7,6 +7,9 @@ namespace SeasonTiles.Localization;
 /// <summary>The text service: loads the "Texts" table once and holds it for the whole run.</summary>
 public sealed class GameTextsContainer : Component
 {
+    public const string ResourceName = "Texts";
+    public const string FileName = "Texts.csv";
+
     public static GameTextsContainer? Instance;
 
     public Texts? texts_;
@@ -21,20 +24,18 @@ public sealed class GameTextsContainer : Component
             return;
         }
         Instance = this;
-        string? csv = resources?.LoadText("Texts");
-        if (csv is null)
+        texts_ = Load(resources);
+        foreach (string fault in texts_.Faults)
         {
-            Report("TEXT TABLE MISSING: resource 'Texts' (Texts.csv) not found");
-            return;
+            Report("TEXT TABLE FAULTY: " + fault);
         }
-        try
-        {
-            texts_ = new Texts(csv, "Texts.csv");
-        }
-        catch (TextTableException ex)
-        {
-            Report("TEXT TABLE FAULTY: " + ex.Message);
-        }
+    }
+
+    /// <summary>The table as far as it can be read; a missing resource gives a table without texts.</summary>
+    public static Texts Load(ResourceLoader? resources)
+    {
+        string? csv = resources?.LoadText(ResourceName);
+        return csv is null ? Texts.Missing(FileName) : new Texts(csv, FileName);
     }
 
     private static void Report(string line)

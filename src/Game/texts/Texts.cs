@@ -1,59 +1,177 @@
 namespace SeasonTiles.Localization;
 
-/// <summary>The text table: per language, text code to text. Built once and only read afterwards.</summary>
+/// <summary>
+/// The text table: per language, text code to text. Built once and only read afterwards. A damaged
+/// table is read as far as it goes: each fault is listed in <see cref="Faults"/> with its line, a
+/// missing text is taken from the stand-in language, and a faulty line is left out.
+/// </summary>
 public sealed class Texts
 {
-    public readonly Dictionary<LanguageCode, Dictionary<string, string>> texts_ = new();
+    private const string CodeColumn = "Code";
+
+    public readonly Dictionary<LanguageCode, Dictionary<string, string>> texts_ =
+        Enum.GetValues<LanguageCode>().ToDictionary(language => language, _ => new Dictionary<string, string>());
+
+    private readonly List<string> faults = new();
 
     /// <param name="csvFile">The table's text.</param>
-    /// <param name="source">The resource's name, used in error messages.</param>
+    /// <param name="source">The resource's name, used in the fault lines.</param>
     public Texts(string csvFile, string source = "Texts")
     {
+        Source = source;
+        string[] header = CSVReader.ReadHeader(csvFile);
+        if (header.Length == 0)
+        {
+            Refuse($"{source}: the file is empty; it is not a text table");
+            return;
+        }
+        if (header[0] != CodeColumn)
+        {
+            Refuse($"{source} line 1: the header starts with '{Shown(header[0])}', not '{CodeColumn}'; it is not a text table");
+            return;
+        }
+        List<LanguageCode> columns = LanguageColumns(header);
+        if (columns.Count == 0)
+        {
+            Refuse($"{source} line 1: no language column ({string.Join(", ", Enum.GetNames<LanguageCode>())}); it is not a text table");
+            return;
+        }
         List<CsvRow> rows = CSVReader.ReadWithLines(csvFile);
         if (rows.Count == 0)
         {
-            throw new TextTableException($"{source}: the table has no text line");
+            Refuse($"{source}: the table has no text line");
+            return;
         }
-        foreach (string key in rows[0].Cells.Keys.Skip(1))
+        StandIn = columns.Contains(LanguageCode.EN) ? LanguageCode.EN : columns[0];
+        var firstLines = new Dictionary<string, int>();
+        foreach (CsvRow row in rows)
         {
-            // Exact names only: the enum parser would also take " EN" or "2", and headers are not trimmed.
-            if (!Enum.GetNames<LanguageCode>().Contains(key))
-            {
-                throw new TextTableException($"{source} line 1: column '{key}' is not a language (EN, ES, FR, PT, IT)");
-            }
-            LanguageCode language = Enum.Parse<LanguageCode>(key);
-            var dictionary = new Dictionary<string, string>();
-            foreach (CsvRow row in rows)
-            {
-                string code = TextCell(row, "Code", source);
-                string text = TextCell(row, key, source);
-                if (!dictionary.TryAdd(code, text))
-                {
-                    throw new TextTableException($"{source} line {row.Line}: code '{code}' appears twice");
-                }
-            }
-            texts_.Add(language, dictionary);
+            AddRow(row, columns, firstLines);
+        }
+        List<LanguageCode> absent = Enum.GetValues<LanguageCode>().Except(columns).ToList();
+        foreach (LanguageCode language in absent)
+        {
+            texts_[language] = new Dictionary<string, string>(texts_[StandIn]);
+        }
+        if (absent.Count > 0)
+        {
+            faults.Add(absent.Count == 1
+                ? $"{source} line 1: no {absent[0]} column; {absent[0]} shows the {StandIn} texts"
+                : $"{source} line 1: no {string.Join(", ", absent)} columns; they show the {StandIn} texts");
         }
     }
 
-    private static string TextCell(CsvRow row, string column, string source)
+    /// <summary>A table with no texts, for a resource that is not there: every look-up gives its " Key Not Found" text.</summary>
+    public static Texts Missing(string source)
     {
-        if (!row.Cells.TryGetValue(column, out object? cell))
+        var table = new Texts(string.Empty, source);
+        table.faults.Clear();
+        table.Refuse($"{source}: the file is missing");
+        return table;
+    }
+
+    public string Source { get; }
+
+    /// <summary>Each fault found while reading, one line each, naming the file and the line.</summary>
+    public IReadOnlyList<string> Faults => faults;
+
+    /// <summary>Why the table holds no texts at all; null when it holds some.</summary>
+    public string? Unusable { get; private set; }
+
+    /// <summary>The language whose text fills in where another language lacks one: EN, or the first column when EN has none.</summary>
+    public LanguageCode StandIn { get; private set; } = LanguageCode.EN;
+
+    private List<LanguageCode> LanguageColumns(string[] header)
+    {
+        var columns = new List<LanguageCode>();
+        foreach (string name in header.Skip(1))
         {
-            throw new TextTableException($"{source} line {row.Line}: missing the {column} field");
+            // Exact names only: the enum parser would also take " EN" or "2", and headers are not trimmed.
+            if (!Enum.GetNames<LanguageCode>().Contains(name))
+            {
+                faults.Add($"{Source} line 1: column '{Shown(name)}' is not a language ({string.Join(", ", Enum.GetNames<LanguageCode>())}); it is left out");
+                continue;
+            }
+            LanguageCode language = Enum.Parse<LanguageCode>(name);
+            if (!columns.Contains(language))
+            {
+                columns.Add(language);
+            }
         }
-        return cell as string
-            ?? throw new TextTableException($"{source} line {row.Line}: the {column} field '{cell}' reads as a number, not a text");
+        return columns;
+    }
+
+    private void AddRow(CsvRow row, List<LanguageCode> columns, Dictionary<string, int> firstLines)
+    {
+        string where = $"{Source} line {row.Line}";
+        if (row.UnbalancedQuote)
+        {
+            faults.Add($"{where}: a double quote is not closed; the line is left out");
+            return;
+        }
+        if (row.Cells[CodeColumn] is not string code)
+        {
+            faults.Add($"{where}: the code '{row.Cells[CodeColumn]}' reads as a number, not a text; the line is left out");
+            return;
+        }
+        if (firstLines.TryGetValue(code, out int first))
+        {
+            faults.Add($"{where}: code '{code}' appears twice (first on line {first}); the first stands");
+            return;
+        }
+        var found = new Dictionary<LanguageCode, string>();
+        var lacking = new List<string>();
+        foreach (LanguageCode language in columns)
+        {
+            if (!row.Cells.TryGetValue(language.ToString(), out object? cell))
+            {
+                lacking.Add($"no {language} field");
+            }
+            else if (cell is not string text)
+            {
+                lacking.Add($"the {language} field '{cell}' reads as a number, not a text");
+            }
+            else
+            {
+                found[language] = text;
+            }
+        }
+        if (found.Count == 0)
+        {
+            faults.Add($"{where}: {string.Join(", ", lacking)}; the line is left out");
+            return;
+        }
+        LanguageCode standIn = found.ContainsKey(StandIn) ? StandIn : found.Keys.First();
+        if (lacking.Count > 0)
+        {
+            faults.Add($"{where}: {string.Join(", ", lacking)}; the {standIn} text stands in");
+        }
+        firstLines[code] = row.Line;
+        foreach (LanguageCode language in columns)
+        {
+            texts_[language][code] = found.GetValueOrDefault(language, found[standIn]);
+        }
+    }
+
+    private void Refuse(string reason)
+    {
+        Unusable = reason;
+        faults.Add(reason);
+    }
+
+    /// <summary>A header field fit for a console line: a binary file's first bytes would garble it.</summary>
+    private static string Shown(string field)
+    {
+        string printable = new(field.Take(24).Select(c => char.IsControl(c) || c == '\uFFFD' ? '?' : c).ToArray());
+        return field.Length > 24 ? printable + "…" : printable;
     }
 
     /// <summary>The text of a code; " Key Not Found" after the code when the language lacks it, "NoTextFound" for an empty text.</summary>
     public string GetText(LanguageCode language, string textCode)
     {
-        if (!texts_.TryGetValue(language, out Dictionary<string, string>? dictionary))
-        {
-            throw new KeyNotFoundException($"The text table has no column for {language}");
-        }
-        string result = dictionary.TryGetValue(textCode, out string? text) ? text : textCode + " Key Not Found";
+        string result = texts_.TryGetValue(language, out Dictionary<string, string>? dictionary) && dictionary.TryGetValue(textCode, out string? text)
+            ? text
+            : textCode + " Key Not Found";
         return result.Length == 0 ? "NoTextFound" : result;
     }
 

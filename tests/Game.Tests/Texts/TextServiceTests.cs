@@ -8,10 +8,13 @@ namespace SeasonTiles.Tests.GameTexts;
 public class TextServiceTests
 {
     [Theory]
-    [InlineData("Code,EN\nhi,Hi\nhi,Hey", "TEXT TABLE FAULTY: Texts.csv line 3: code 'hi' appears twice")]
-    [InlineData("Code,EN,XX\nhi,Hi,Hi", "TEXT TABLE FAULTY: Texts.csv line 1: column 'XX'")]
-    [InlineData(null, "TEXT TABLE MISSING")]
-    public void AMissingOrFaultyTableIsLoggedAndLabelsKeepTheEmptyText(string? csv, string logged)
+    [InlineData("Code,EN\nhi,Hi\nhi,Hey", LanguageCode.EN, "TEXT TABLE FAULTY: Texts.csv line 3: code 'hi' appears twice", "Hi")]
+    [InlineData("Code,EN,XX\nhi,Hi,Hi", LanguageCode.EN, "TEXT TABLE FAULTY: Texts.csv line 1: column 'XX'", "Hi")]
+    [InlineData("Code,EN,ES,FR,PT\nhi,Hi,Hola,Salut,Olá", LanguageCode.IT, "TEXT TABLE FAULTY: Texts.csv line 1: no IT column", "Hi")]
+    [InlineData("Code,EN,ES\nhi,Hi", LanguageCode.ES, "TEXT TABLE FAULTY: Texts.csv line 2: no ES field", "Hi")]
+    [InlineData("\u0089PNG\r\n", LanguageCode.EN, "TEXT TABLE FAULTY: Texts.csv line 1: the header starts with", "hi Key Not Found")]
+    [InlineData(null, LanguageCode.IT, "TEXT TABLE FAULTY: Texts.csv: the file is missing", "hi Key Not Found")]
+    public void AMissingOrFaultyTableIsLoggedAndLabelsShowWhatCanBeFound(string? csv, LanguageCode language, string logged, string shown)
     {
         using var fixture = new FixtureResources();
         if (csv is not null)
@@ -19,17 +22,15 @@ public class TextServiceTests
             fixture.Write("Texts.csv", csv);
         }
         using var game = new TestGame(resourcesFolder: fixture.Root);
+        game.Manager.language_ = language;
         var element = new Element("label");
         Label text = element.AddComponent(new Label { Text = "design" });
-        SetText label = element.AddComponent(new SetText { textCode = "hi" });
+        element.AddComponent(new SetText { textCode = "hi" });
         game.World.Root.AddChild(element);
         game.Tick(2);
 
-        Assert.NotNull(GameTextsContainer.Instance);
-        Assert.Null(GameTextsContainer.Instance.texts_);
-        Assert.Contains(game.Console, line => line.StartsWith(logged));
-        Assert.Equal(string.Empty, text.Text);
-        Assert.False(label.textChanged);
+        Assert.Single(game.Console, line => line.StartsWith(logged));
+        Assert.Equal(shown, text.Text);
     }
 
     [Fact]

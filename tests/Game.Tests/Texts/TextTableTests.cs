@@ -6,34 +6,57 @@ public class TextTableTests
 {
     private const string FiveLanguages = "Code,EN,ES,FR,PT,IT\nhello,Hello,Hola,Bonjour,Olá,Ciao\nempty,,Vacío,Vide,Vazio,Vuoto\n";
 
-    public static TheoryData<string, string> Faults => new()
+    public static TheoryData<string, string> NotATable => new()
     {
-        { "", "no text line" },
-        { "Code,EN,ES", "no text line" },
-        { "Code,EN,ES\n", "no text line" },
-        { "Code,EN,DE\nhi,Hi,Hallo", "line 1: column 'DE'" },
-        { "Code,EN,en\nhi,Hi,hi", "line 1: column 'en'" },
-        { "Code,EN,2\nhi,Hi,Salut", "line 1: column '2'" },
-        { "Code,\"EN\"\nhi,Hi", "line 1: column '\"EN\"'" },
-        { "Code, EN\nhi,Hi", "line 1: column ' EN'" },
-        { "Code,EN,ES \nhi,Hi,Hola", "line 1: column 'ES '" },
-        { "Code,EN,ES\nhi,Hi,Hola\nbye,Bye", "line 3: missing the ES field" },
-        { "Key,EN\nhi,Hi", "line 2: missing the Code field" },
-        { "Code,EN,ES,FR,PT,IT\nhello,3,3,3,3,3", "line 2: the EN field '3' reads as a number" },
-        { "Code,EN\nhi,Hi\nbye,1.5", "line 3: the EN field '1.5' reads as a number" },
-        { "Code,EN\n42,Answer", "line 2: the Code field '42' reads as a number" },
-        { "Code,EN\nhi,Hi\nbye,Bye\nhi,Hey", "line 4: code 'hi' appears twice" },
-        { "Code,EN\r\n\r\nhi,Hi\r\n,x\r\nhi,Hey", "line 5: code 'hi' appears twice" },
+        { "", "Texts.csv: the file is empty" },
+        { "Code,EN,ES", "Texts.csv: the table has no text line" },
+        { "Code,EN,ES\n", "Texts.csv: the table has no text line" },
+        { "Code\nhi\nbye", "Texts.csv line 1: no language column (EN, ES, FR, PT, IT)" },
+        { "Code,DE\nhi,Hallo", "Texts.csv line 1: no language column" },
+        { "Key,EN\nhi,Hi", "Texts.csv line 1: the header starts with 'Key', not 'Code'" },
+        { "\u0089PNG\r\n\u001a\n\0\0\0\rIHDR", "Texts.csv line 1: the header starts with '?PNG', not 'Code'" },
+        { "\u00ff\u00fe\u0001\u0002,\u0003\n\u0004", "Texts.csv line 1: the header starts with 'ÿþ??', not 'Code'; it is not a text table" },
     };
 
     [Theory]
-    [MemberData(nameof(Faults))]
-    public void AFaultyTableIsRefusedNamingTheFaultAndTheLine(string csv, string fault)
+    [MemberData(nameof(NotATable))]
+    public void AFileThatIsNoTextTableIsUnusableAndEveryLookUpGivesItsMissingText(string csv, string fault)
     {
-        var error = Assert.Throws<TextTableException>(() => new Texts(csv, "Texts.csv"));
+        var table = new Texts(csv, "Texts.csv");
 
-        Assert.Contains(fault, error.Message);
-        Assert.StartsWith("Texts.csv", error.Message);
+        Assert.NotNull(table.Unusable);
+        Assert.StartsWith(fault, table.Unusable);
+        Assert.Contains(table.Unusable, table.Faults);
+        Assert.All(Enum.GetValues<LanguageCode>(), language => Assert.Equal("hi Key Not Found", table.GetText(language, "hi")));
+    }
+
+    public static TheoryData<string, string, LanguageCode, string, string> Damaged => new()
+    {
+        { "Code,EN,DE\nhi,Hi,Hallo", "line 1: column 'DE' is not a language (EN, ES, FR, PT, IT); it is left out", LanguageCode.EN, "hi", "Hi" },
+        { "Code,EN,ES,FR,PT\nhi,Hi,Hola,Salut,Olá", "line 1: no IT column; IT shows the EN texts", LanguageCode.IT, "hi", "Hi" },
+        { "Code,FR,ES\nhi,Salut,Hola", "line 1: no EN, PT, IT columns; they show the FR texts", LanguageCode.EN, "hi", "Salut" },
+        { "Code, EN,ES\nhi,Hi,Hola", "line 1: column ' EN' is not a language", LanguageCode.EN, "hi", "Hola" },
+        { "Code,EN,ES\nhi,Hi,Hola\nbye,Bye", "line 3: no ES field; the EN text stands in", LanguageCode.ES, "bye", "Bye" },
+        { "Code,EN,ES\nhi,,Hola\nbye", "line 3: no EN field, no ES field; the line is left out", LanguageCode.ES, "hi", "Hola" },
+        { "Code,EN,ES\nhi,Hi,1.5", "line 2: the ES field '1.5' reads as a number, not a text; the EN text stands in", LanguageCode.ES, "hi", "Hi" },
+        { "Code,EN,ES\nhi,7,Hola", "line 2: the EN field '7' reads as a number, not a text; the ES text stands in", LanguageCode.EN, "hi", "Hola" },
+        { "Code,EN,ES\nhi,\"Hi, there,Hola\nbye,Bye,Adiós", "line 2: a double quote is not closed; the line is left out", LanguageCode.ES, "bye", "Adiós" },
+        { "Code,EN,ES\nhi,\"Hi, there,Hola\nbye,Bye,Adiós", "line 2: a double quote is not closed", LanguageCode.EN, "hi", "hi Key Not Found" },
+        { "Code,EN\n42,Answer\nhi,Hi", "line 2: the code '42' reads as a number, not a text; the line is left out", LanguageCode.EN, "hi", "Hi" },
+        { "Code,EN\nhi,Hi\nbye,Bye\nhi,Hey", "line 4: code 'hi' appears twice (first on line 2); the first stands", LanguageCode.EN, "hi", "Hi" },
+        { "Code,EN\r\n\r\nhi,Hi\r\n,x\r\nhi,Hey", "line 5: code 'hi' appears twice (first on line 3)", LanguageCode.EN, "hi", "Hi" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damaged))]
+    public void ADamagedTableNamesEachFaultWithItsLineAndKeepsEveryTextItCan(
+        string csv, string fault, LanguageCode language, string code, string expected)
+    {
+        var table = new Texts(csv, "Texts.csv");
+
+        Assert.Null(table.Unusable);
+        Assert.Contains(table.Faults, line => line.Contains("Texts.csv " + fault));
+        Assert.Equal(expected, table.GetText(language, code));
     }
 
     [Theory]
@@ -46,21 +69,9 @@ public class TextTableTests
     {
         var table = new Texts(FiveLanguages);
 
+        Assert.Empty(table.Faults);
         Assert.Equal(Enum.GetValues<LanguageCode>(), table.texts_.Keys.Order());
         Assert.Equal(expected, table.GetText(language, "hello"));
-    }
-
-    [Theory]
-    [InlineData("Code,FR,EN\nhi,Salut,Hi", new[] { LanguageCode.FR, LanguageCode.EN }, LanguageCode.ES)]
-    [InlineData("Code,EN,ES\nhi,Hi\nbye,Bye,Adiós", new[] { LanguageCode.EN }, LanguageCode.ES)]
-    [InlineData("Code,IT\nhi,Ciao", new[] { LanguageCode.IT }, LanguageCode.EN)]
-    public void OnlyTheColumnsTheFirstTextLineFillsAreLanguagesAndAnotherLanguageIsAnError(
-        string csv, LanguageCode[] languages, LanguageCode absent)
-    {
-        var table = new Texts(csv);
-
-        Assert.Equal(languages, table.texts_.Keys);
-        Assert.Throws<KeyNotFoundException>(() => table.GetText(absent, "hi"));
     }
 
     [Fact]
