@@ -19,6 +19,18 @@ public sealed class FixtureResources : IDisposable
         return this;
     }
 
+    /// <summary>Copies <paramref name="count"/> shipped pictures into <paramref name="folder"/>, named 00.png, 01.png, ….</summary>
+    public FixtureResources Pictures(string folder, int count)
+    {
+        string shipped = Path.Combine(TestGame.ShippedResources, "Images", "Spring", "Normal", "00_tulip.png");
+        Directory.CreateDirectory(Path.Combine(Root, folder));
+        for (int i = 0; i < count; i++)
+        {
+            File.Copy(shipped, Path.Combine(Root, folder, $"{i:00}.png"));
+        }
+        return this;
+    }
+
     /// <summary>Writes level texts S0_L00.txt, S0_L01.txt, … in loader order.</summary>
     public FixtureResources Levels(params string[] texts)
     {

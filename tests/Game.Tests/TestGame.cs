@@ -24,7 +24,7 @@ public sealed class TestGame : IDisposable
         ClearInstances();
         World = new World();
         Preferences = preferences ?? PreferenceStore.InMemory();
-        Resources = new ResourceLoader(resourcesFolder ?? ShippedResources, new HeadlessSpriteFactory());
+        Resources = new ResourceLoader(resourcesFolder ?? ShippedResources, new HeadlessSpriteFactory(), Console.Add);
         var platform = new GamePlatform(
             Preferences,
             Resources,

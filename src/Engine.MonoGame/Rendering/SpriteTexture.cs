@@ -53,7 +53,8 @@ public sealed class SpriteTexture
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             failed = true;
-            warn($"Picture '{path}' could not be loaded ({e.Message}); it is not drawn.");
+            string reason = string.IsNullOrWhiteSpace(e.Message) ? "its data is damaged or cut short" : e.Message;
+            warn($"Picture '{path}' could not be loaded ({reason}); it is not drawn.");
         }
         return texture;
     }

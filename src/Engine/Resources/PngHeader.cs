@@ -9,8 +9,26 @@ public static class PngHeader
 
     private static ReadOnlySpan<byte> HeaderChunkType => "IHDR"u8;
 
+    private static ReadOnlySpan<byte> EndChunkType => "IEND"u8;
+
     // Signature, chunk length, chunk type, width, height.
     private const int BytesNeeded = 8 + 4 + 4 + 4 + 4;
+
+    /// <summary>Whether the file ends with the closing chunk: a picture cut short (a broken copy or download) does not.</summary>
+    public static bool EndsComplete(Stream stream)
+    {
+        // The closing chunk: an empty length, its type, its checksum.
+        const int ClosingChunk = 12;
+        if (!stream.CanSeek || stream.Length < BytesNeeded + ClosingChunk)
+        {
+            return false;
+        }
+
+        Span<byte> end = stackalloc byte[ClosingChunk];
+        stream.Seek(-ClosingChunk, SeekOrigin.End);
+        return stream.ReadAtLeast(end, ClosingChunk, throwOnEndOfStream: false) == ClosingChunk
+            && end[4..8].SequenceEqual(EndChunkType);
+    }
 
     public static bool TryReadSize(Stream stream, out int width, out int height)
     {

@@ -130,7 +130,7 @@ public sealed class ResourceLoader
         var sprite = spriteFactory.Create(Path.GetFileNameWithoutExtension(path), path);
         if (sprite.Width == 0 && sprite.Height == 0)
         {
-            warn($"Picture '{path}' is not a readable PNG; it has no size.");
+            warn($"Picture '{path}' is not a readable PNG (damaged or cut short); it is not drawn.");
         }
 
         return sprite;

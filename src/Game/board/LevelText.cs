@@ -45,6 +45,10 @@ public static class LevelText
             }
             row++;
         }
+        if (total == 0)
+        {
+            return LevelTextResult.Failed(1, "no tiles: every height is 0 or the file is empty");
+        }
         return new LevelTextResult(grid, total, null);
     }
 }

@@ -32,6 +32,8 @@ public sealed class HeadlessSpriteFactoryTests : IDisposable
     [InlineData("empty")]
     [InlineData("signature only")]
     [InlineData("other chunk first")]
+    [InlineData("cut before its end")]
+    [InlineData("cut inside its end")]
     [InlineData("missing file")]
     public void AnythingElseGivesAnEmptySprite(string kind)
     {
@@ -43,6 +45,8 @@ public sealed class HeadlessSpriteFactoryTests : IDisposable
             "empty" => [],
             "signature only" => valid[..8],
             "other chunk first" => [.. valid[..12], .. "tEXt"u8.ToArray(), .. valid[16..]],
+            "cut before its end" => valid[..^12],
+            "cut inside its end" => valid[..^3],
             _ => null,
         };
         if (content is not null)

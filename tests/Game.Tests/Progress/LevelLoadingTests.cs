@@ -1,4 +1,5 @@
 using SeasonTiles.Board;
+using SeasonTiles.Engine.Resources;
 
 namespace SeasonTiles.Tests.Progress;
 
@@ -52,7 +53,7 @@ public class LevelLoadingTests
         Assert.NotNull(oddGame.Manager.mahjongLevels_[0, 3]);
         Assert.Null(oddGame.Manager.mahjongLevels_[0, 4]);
         Assert.Null(oddGame.Manager.mahjongLevels_[1, 0]);
-        Assert.Contains("Failed loading level 3: Not even tile amount", oddGame.Console);
+        Assert.Contains("Failed loading level 3: Not even tile amount (Levels/S0_L03.txt, Spring level 4); later level files are not read", oddGame.Console);
     }
 
     [Fact]
@@ -65,6 +66,39 @@ public class LevelLoadingTests
         Assert.Contains(game.Console, l => l.Contains("Levels/S0_L01.txt line 1") && l.Contains("5 characters"));
     }
 
+    private static List<TextResource> AllLevels() =>
+        Enumerable.Range(0, 200).Select(p => new TextResource(LevelTextTable.ExpectedName(p), $"Levels/{LevelTextTable.ExpectedName(p)}.txt", Pair)).ToList();
+
+    public static TheoryData<string, string> DamagedFolders => new()
+    {
+        { "empty file", "Failed loading level 1: Levels/S0_L01.txt line 1: no tiles: every height is 0 or the file is empty (Spring level 2)" },
+        { "only zeros", "Failed loading level 1: Levels/S0_L01.txt line 1: no tiles: every height is 0 or the file is empty (Spring level 2)" },
+        { "one file removed", "Levels: S0_L05.txt is missing; Levels/S0_L06.txt is read as Spring level 6 and every later file one place early" },
+        { "last file removed", "Levels: 199 level files found, 200 needed; Winter level 50 (S3_L49.txt) and every later level have no layout" },
+        { "no files", "Levels: 0 level files found, 200 needed; Spring level 1 (S0_L00.txt) and every later level have no layout" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFolders))]
+    public void ADamagedLevelFolderIsNamedInOneLine(string damage, string reported)
+    {
+        List<TextResource> texts = AllLevels();
+        switch (damage)
+        {
+            case "empty file": texts[1] = texts[1] with { Text = "" }; break;
+            case "only zeros": texts[1] = texts[1] with { Text = "0000000000\n0000000000" }; break;
+            case "one file removed": texts.RemoveAt(5); break;
+            case "last file removed": texts.RemoveAt(199); break;
+            default: texts.Clear(); break;
+        }
+        var lines = new List<string>();
+
+        int[,][,] levels = LevelTextTable.Read(texts, lines.Add);
+
+        Assert.Equal(reported, Assert.Single(lines));
+        Assert.Equal(damage is "empty file" or "only zeros" or "no files", levels[0, 1] is null);
+    }
+
     [Fact]
     public void PicturesAreReadPerSeasonInListingOrder()
     {
@@ -75,7 +109,6 @@ public class LevelLoadingTests
         }
         using var game = new TestGame(resourcesFolder: fixture.Root);
         Assert.Equal(new[] { "B", "a", "b" }, game.Manager.imageCollections_[(int)Seasons.Autumn].normalImages_.Select(s => s.Name));
-        Assert.Empty(game.Manager.imageCollections_[(int)Seasons.Spring].specialsA_);
-        Assert.Contains(game.Console, l => l.Contains("PICTURES MISSING for Spring"));
+        Assert.Contains(game.Console, l => l.Contains("'Images/Spring/Normal' holds 0") && l.Contains("Spring uses Autumn's"));
     }
 }
