@@ -7,13 +7,18 @@ namespace SeasonTiles.Tools.ArtGen.Tests;
 
 public sealed partial class GeneratorTests : IDisposable
 {
-    private readonly string outDir = Path.Combine(Path.GetTempPath(), $"artgen-{Guid.NewGuid():N}");
+    private readonly string root = Path.Combine(Path.GetTempPath(), $"artgen-{Guid.NewGuid():N}");
+
+    private readonly string outDir;
+
+    // The pictures' root sits in a resources folder of its own, since the map anchors are written beside it.
+    public GeneratorTests() => outDir = Path.Combine(root, "Images");
 
     public void Dispose()
     {
-        if (Directory.Exists(outDir))
+        if (Directory.Exists(root))
         {
-            Directory.Delete(outDir, recursive: true);
+            Directory.Delete(root, recursive: true);
         }
     }
 
@@ -54,6 +59,8 @@ public sealed partial class GeneratorTests : IDisposable
 
             var names = Directory.GetFiles(Path.Combine(outDir, season), "*.png", SearchOption.AllDirectories).Select(f => Path.GetFileName(f)[3..]);
             Assert.Equal(44, names.Distinct().Count());
+            Assert.True(File.Exists(Path.Combine(root, "Map", $"{season}.txt")), season);
+            Assert.Equal(5, Directory.GetFiles(Path.Combine(outDir, "Map", season), "Part*.png").Length);
         }
     }
 

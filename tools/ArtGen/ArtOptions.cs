@@ -7,9 +7,10 @@ internal sealed record ArtOptions(string OutDir, IReadOnlyList<string> Only, str
 
     public const string Usage = """
         Usage: ArtGen [--out DIR] [--only NAME]... [--sheets DIR]
-          --out DIR      output root (default resources/Images)
+          --out DIR      output root (default resources/Images; map anchors go to Map beside it)
           --only NAME    generate only this family (repeatable): Tiles, Spring, Summer, Autumn, Winter,
-                         UI, Icons, Flags, SpringScene, SummerScene, AutumnScene, WinterScene, Logo, Splash
+                         UI, Icons, Flags, SpringScene, SummerScene, AutumnScene, WinterScene, Logo, Splash,
+                         SpringMap, SummerMap, AutumnMap, WinterMap, MapPoints
           --sheets DIR   write check sheets of the chosen families to DIR instead of the pictures
         """;
 

@@ -1,6 +1,8 @@
 using SeasonTiles.Tools.ArtGen.Flags;
 using SeasonTiles.Tools.ArtGen.Icons;
 using SeasonTiles.Tools.ArtGen.Logo;
+using SeasonTiles.Tools.ArtGen.Map;
+using SeasonTiles.Tools.ArtGen.Map.Seasons;
 using SeasonTiles.Tools.ArtGen.Motifs;
 using SeasonTiles.Tools.ArtGen.Motifs.Autumn;
 using SeasonTiles.Tools.ArtGen.Motifs.Spring;
@@ -31,6 +33,16 @@ internal static class FamilyCatalog
         .. Scenes(),
         new LogoFamily(),
         new SplashFamily(),
+        .. Maps(),
+        new MapPointFamily(),
+    ];
+
+    public static IReadOnlyList<MapFamily> Maps() =>
+    [
+        new(SpringMap.Map),
+        new(SummerMap.Map),
+        new(AutumnMap.Map),
+        new(WinterMap.Map),
     ];
 
     public static IReadOnlyList<SceneFamily> Scenes() =>

@@ -20,9 +20,22 @@ internal static class Generator
             }
 
             RemoveStale(family, outDir, paths);
+            WriteData(family, outDir);
         }
 
         return written;
+    }
+
+    /// <summary>Data files go under the resources folder that holds the pictures' root, with plain LF lines.</summary>
+    private static void WriteData(IPictureFamily family, string outDir)
+    {
+        var resources = Path.GetDirectoryName(Path.GetFullPath(outDir))!;
+        foreach (var file in family.DataFiles)
+        {
+            var path = Path.Combine(resources, file.RelativePath);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, file.Text(), new System.Text.UTF8Encoding(false));
+        }
     }
 
     private static void RemoveStale(IPictureFamily family, string outDir, HashSet<string> written)

@@ -9,4 +9,7 @@ internal interface IPictureFamily
 
     /// <summary>Folders holding nothing but this family's pictures; stale PNGs left there by older runs are removed.</summary>
     IReadOnlyList<string> OwnedFolders { get; }
+
+    /// <summary>Text files the family writes beside its pictures, such as where the level points stand on a map.</summary>
+    IReadOnlyList<DataFile> DataFiles => [];
 }

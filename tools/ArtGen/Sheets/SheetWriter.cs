@@ -1,3 +1,4 @@
+using SeasonTiles.Tools.ArtGen.Map;
 using SeasonTiles.Tools.ArtGen.Motifs;
 using SeasonTiles.Tools.ArtGen.Scenes;
 using SeasonTiles.Tools.ArtGen.Splash;
@@ -14,7 +15,7 @@ internal static class SheetWriter
             yield return sheet;
         }
 
-        foreach (var family in families.Where(f => f is not SeasonPictureFamily))
+        foreach (var family in families.Where(f => f is not SeasonPictureFamily and not MapFamily))
         {
             yield return PictureSheet.Write(family, dir);
             if (family is SceneFamily scene)
@@ -26,6 +27,11 @@ internal static class SheetWriter
             {
                 yield return SplashMock.Write(splash, dir);
             }
+        }
+
+        if (families.OfType<MapFamily>().ToList() is { Count: > 0 } maps)
+        {
+            yield return MapSheet.Write(maps, dir);
         }
     }
 }

@@ -1,0 +1,26 @@
+namespace SeasonTiles.Tools.ArtGen.Map;
+
+/// <summary>
+/// The size of a season's map picture and the rules its level points keep, in pixels of the picture.
+/// The map is drawn as one tall canvas and cut into parts the game stacks, each as wide as the map and
+/// 1.218 times as tall.
+/// </summary>
+internal static class MapGeometry
+{
+    public const int Width = 810;
+    public const int PartHeight = 987;
+    public const int Parts = 5;
+    public const int Height = PartHeight * Parts;
+    public const int Levels = 50;
+
+    /// <summary>Centres of two points stay this far apart, so the points, their stars and the next mark never touch.</summary>
+    public const float MinSpacing = 0.15f * Width;
+
+    /// <summary>Centres stay between these shares of the width, so a point never reaches the edge.</summary>
+    public const float MinX = 0.12f * Width;
+    public const float MaxX = 0.88f * Width;
+
+    /// <summary>The screen's footer and header cover these bands at the map's two ends.</summary>
+    public const float BottomBand = 0.40f * Width;
+    public const float TopBand = 0.55f * Width;
+}
