@@ -1,6 +1,7 @@
 using SkiaSharp;
 using SeasonTiles.Tools.ArtGen.Scenes;
 using SeasonTiles.Tools.ArtGen.Toolkit;
+using SeasonTiles.Tools.ArtGen.Ui;
 
 namespace SeasonTiles.Tools.ArtGen.Tests;
 
@@ -18,7 +19,7 @@ public sealed class ScreenPictureTests
         { "UI/Star.png", 256, 256 },
         { "UI/StarEmpty.png", 256, 256 },
         { "UI/BarFrame.png", 608, 116 },
-        { "UI/BarFill.png", 608, 116 },
+        { "UI/BarFill.png", 570, 76 },
         { "UI/TimerFrame.png", 256, 256 },
         { "UI/TimerFill.png", 256, 256 },
         { "UI/White.png", 16, 16 },
@@ -112,6 +113,22 @@ public sealed class ScreenPictureTests
         }
     }
 
+    [Fact]
+    public void The_score_fill_is_opaque_across_its_whole_width_and_lies_in_the_frame_s_trough()
+    {
+        using var fill = Rasterizer.Render(Find("UI/BarFill.png"));
+        using var frame = Rasterizer.Render(Find("UI/BarFrame.png"));
+
+        // Cut at any share of its width, the fill's visible end is at that share.
+        Assert.True(Row(fill, fill.Height / 2).All(Shown), "the fill's middle row has see-through columns");
+        int middle = Bars.FillTop + Bars.FillHeight / 2;
+        Assert.True(frame.GetPixel(Bars.FillLeft - 6, middle).Alpha > 200, "the frame's rim lies left of the fill");
+        Assert.True(frame.GetPixel(Bars.FillLeft + Bars.FillWidth + 5, middle).Alpha > 200, "the frame's rim lies right of the fill");
+        SKColor start = frame.GetPixel(Bars.FillLeft + 2, middle);
+        SKColor end = frame.GetPixel(Bars.FillLeft + Bars.FillWidth - 3, middle);
+        Assert.True(Dark(start) && Dark(end), $"the trough is dark under both ends of the fill: {start}, {end}");
+    }
+
     private static Picture Find(string path) => FamilyCatalog.All().SelectMany(f => f.Pictures).Single(p => p.RelativePath == path);
 
     private static SKBitmap Render(SceneFamily family, string name) =>
@@ -124,6 +141,8 @@ public sealed class ScreenPictureTests
     private static bool Shown(SKColor c) => c.Alpha > 200;
 
     private static bool Clear(SKColor c) => c.Alpha < 8;
+
+    private static bool Dark(SKColor c) => c.Red + c.Green + c.Blue < 3 * 160;
 
     private static void AssertClose(SKColor expected, SKColor actual, string where)
     {

@@ -9,17 +9,21 @@ namespace SeasonTiles.Screens;
 /// <summary>The game screen's header: the score bar with its three star marks, the multiplier timer and the score.</summary>
 public static class GameHeader
 {
+    /// <summary>The first two stars' thresholds as shares of the third's, which fills the bar.</summary>
+    public const float FirstStarShare = 0.423f;
+    public const float SecondStarShare = 0.675f;
+
     public static void Build(Element header, UiSprites sprites, Game game)
     {
         Element stripBox = UiBuild.Node(header, "StripBox", new Vector2(0, 0.3f), new Vector2(1, 0.98f));
         Element strip = UiBuild.Fill(stripBox, "Strip");
         Element bar = UiBuild.Fill(strip, "Bar");
         UiBuild.Picture(bar, sprites.Ui("BarFrame.png"), keepAspect: false);
-        Element fill = UiBuild.Fill(bar, "Fill");
+        Element fill = UiBuild.Node(bar, "Fill", UiSprites.BarFillMin, UiSprites.BarFillMax);
         game.scoreBar = fill.AddComponent(new Image { Sprite = sprites.Ui("BarFill.png"), Fill = FillMethod.Horizontal, FillAmount = 0 });
-        game.star1 = Star(bar, sprites, "Star1", 0.423f);
-        game.star2 = Star(bar, sprites, "Star2", 0.675f);
-        game.star3 = Star(bar, sprites, "Star3", 0.93f);
+        game.star1 = Star(bar, sprites, "Star1", FirstStarShare);
+        game.star2 = Star(bar, sprites, "Star2", SecondStarShare);
+        game.star3 = Star(bar, sprites, "Star3", 1);
 
         Element timer = UiBuild.Fill(strip, "Timer");
         UiBuild.Picture(timer, sprites.Ui("TimerFrame.png"), keepAspect: false);
@@ -39,8 +43,10 @@ public static class GameHeader
         game.scoreText.Text = "0";
     }
 
-    private static BarStar Star(Element bar, UiSprites sprites, string name, float at)
+    /// <summary>A star mark stands where the fill ends once the score reaches its threshold, a share of the full bar.</summary>
+    private static BarStar Star(Element bar, UiSprites sprites, string name, float share)
     {
+        float at = UiSprites.BarFillMin.X + share * (UiSprites.BarFillMax.X - UiSprites.BarFillMin.X);
         var e = new Element(name) { AnchorMin = new Vector2(at, 0.5f), AnchorMax = new Vector2(at, 0.5f), SizeDelta = new Vector2(0, 0) };
         bar.AddChild(e);
         UiBuild.Picture(e, sprites.Ui("StarEmpty.png"));

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Resources;
 
@@ -14,6 +15,10 @@ public sealed class UiSprites
     /// <summary>The board's backing plate: the see-through rim around it and the radius of its corners, in sprite pixels.</summary>
     public const float BoardBackRim = 22;
     public const float BoardBackCornerRadius = 72;
+
+    /// <summary>Where the score fill's picture lies in the bar frame's picture: the trough's inner pill, as shares of the frame.</summary>
+    public static readonly Vector2 BarFillMin = new(19f / 608, 22f / 116);
+    public static readonly Vector2 BarFillMax = new(589f / 608, 98f / 116);
 
     private readonly ResourceLoader? resources;
     private readonly Dictionary<string, Sprite?> cache = new();

@@ -58,7 +58,7 @@ public static class VideoPlayerView
 
         Element bar = UiBuild.Fixed(screen, "Progress", new Vector2(0.5f, 0.1f), new Vector2(800, 152), Vector2.Zero);
         UiBuild.Picture(bar, sprites.Ui("BarFrame.png"), keepAspect: false);
-        Element fill = UiBuild.Fill(bar, "Fill");
+        Element fill = UiBuild.Node(bar, "Fill", UiSprites.BarFillMin, UiSprites.BarFillMax);
         Image progress = fill.AddComponent(new Image { Sprite = sprites.Ui("BarFill.png"), Fill = FillMethod.Horizontal });
 
         Element closeHolder = UiBuild.Fixed(screen, "Close", new Vector2(1, 1), new Vector2(170, 170), new Vector2(-40, -40), new Vector2(1, 1));

@@ -22,7 +22,7 @@ internal sealed class UiFamily : IPictureFamily
         new($"{Folder}/Star.png", Stars.Size, Stars.Size, Stars.Full),
         new($"{Folder}/StarEmpty.png", Stars.Size, Stars.Size, Stars.Empty),
         new($"{Folder}/BarFrame.png", Bars.Width, Bars.Height, Bars.Frame),
-        new($"{Folder}/BarFill.png", Bars.Width, Bars.Height, Bars.Fill),
+        new($"{Folder}/BarFill.png", Bars.FillWidth, Bars.FillHeight, Bars.Fill),
         new($"{Folder}/TimerFrame.png", Timer.Size, Timer.Size, Timer.Frame),
         new($"{Folder}/TimerFill.png", Timer.Size, Timer.Size, Timer.Fill),
         new($"{Folder}/White.png", 16, 16, c => c.Clear(SKColors.White)),
