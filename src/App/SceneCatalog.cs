@@ -9,6 +9,7 @@ public static class SceneCatalog
     private static readonly (string Name, Func<AppServices, Element> Build)[] Scenes =
     [
         (SeasonTiles.Screens.GameScene.Name, services => SeasonTiles.Screens.GameScene.Build(services.World)),
+        (SeasonTiles.Screens.MainMenuScene.Name, services => SeasonTiles.Screens.MainMenuScene.Build(services.World)),
         ("showcase", services => ShowcaseScene.Build(services, animated: true)),
         // The same screen without looping motion: it goes still, for screenshots and idle measurements.
         ("showcase-still", services => ShowcaseScene.Build(services, animated: false)),

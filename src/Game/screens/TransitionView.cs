@@ -2,8 +2,6 @@ using System.Numerics;
 using SeasonTiles.Engine.Animation;
 using SeasonTiles.Engine.Audio;
 using SeasonTiles.Engine.Core;
-using SeasonTiles.Engine.Ui;
-using SeasonTiles.Layout;
 using SeasonTiles.Progress;
 
 namespace SeasonTiles.Screens;
@@ -23,22 +21,10 @@ public static class TransitionView
         root.Stretch(Vector2.Zero, Vector2.One);
         AnimationPlayer player = root.AddComponent<AnimationPlayer>();
 
-        Element clouds = UiBuild.Fill(root, "Clouds");
-        Group group = clouds.AddComponent(new Group { BlocksTouches = true });
+        IntroCloudsController controller = CloudsView.Build(root, sprites, "Clouds");
+        Element clouds = controller.Element;
+        controller.CG!.BlocksTouches = true;
         clouds.AddComponent(new FadeFunctions { transitionMusic = transitionSound });
-        Element left = Cloud(clouds, "Left", sprites.Ui("Cloud1.png"), 0.42f, 1.08f, new Vector2(1, 0.5f));
-        Element right = Cloud(clouds, "Right", sprites.Ui("Cloud2.png"), -0.08f, 0.58f, new Vector2(0, 0.5f));
-        Element left2 = Cloud(clouds, "Left2", sprites.Ui("Cloud2.png"), -0.08f, 0.5f, new Vector2(1, 0.5f));
-        Element right2 = Cloud(clouds, "Right2", sprites.Ui("Cloud1.png"), 0.5f, 1.08f, new Vector2(0, 0.5f));
-        var controller = clouds.AddComponent(new IntroCloudsController
-        {
-            CG = group,
-            leftRT = left,
-            rightRT = right,
-            left2RT = left2,
-            right2RT = right2,
-        });
-        controller.ApplyValue();
         clouds.SetActive(false);
 
         player.AddClip(new AnimationClip(ClipName)
@@ -50,14 +36,5 @@ public static class TransitionView
             .Event<FadeFunctions>(1.2f, f => f.Disable()));
         parent.AddChild(root);
         return player;
-    }
-
-    private static Element Cloud(Element parent, string name, Engine.Resources.Sprite? sprite, float bottom, float top, Vector2 pivot)
-    {
-        var e = new Element(name) { AnchorMin = new Vector2(0, bottom), AnchorMax = new Vector2(0, top), Pivot = pivot, SizeDelta = new Vector2(1200, 0) };
-        parent.AddChild(e);
-        e.AddComponent(new Image { Sprite = sprite });
-        e.AddComponent(new WidthShare { share = 1.15f });
-        return e;
     }
 }

@@ -1,0 +1,85 @@
+using SeasonTiles.Engine.Animation;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Resources;
+using SeasonTiles.Engine.Ui;
+using SeasonTiles.Services;
+
+namespace SeasonTiles.Progress;
+
+/// <summary>
+/// The season map: one season's map with its 50 level points, the season buttons, the settings,
+/// rate and more-games buttons, and the clouds that hide a change of season.
+/// </summary>
+public sealed partial class MainMenu : Component
+{
+    public Element? settings;
+    public AnimationPlayer? introAnimation;
+    public Element?[] mapObjects = new Element?[4];
+    public List<LevelPoint>[] levelButtons = { new(), new(), new(), new() };
+    public SetLevelPointAnchors?[] levelButtonSettors = new SetLevelPointAnchors?[4];
+    public SeasonButton?[] seasonButtons = new SeasonButton?[4];
+    public Group? footerCG;
+    public Button? settingsButton;
+    public IntroCloudsController? introClouds;
+    public Sprite?[] girlImage = new Sprite?[4];
+    public bool isInteractable = true;
+
+    private static GameManager Manager => GameManager.Instance ?? throw new InvalidOperationException("The map needs the application object");
+
+    protected override void Start()
+    {
+        SetLevelButtonsInfo();
+        InitSeasonButtons();
+        if (settings is not null)
+        {
+            settings.SetActive(false);
+        }
+        SetCurrentMap();
+    }
+
+    /// <summary>The map's first opening in this run: the opening animation, with the buttons inert until it ends.</summary>
+    public void Initialize()
+    {
+        GameManager manager = Manager;
+        if (!manager.firstTimeMenu)
+        {
+            return;
+        }
+        SetInteractable(0);
+        manager.firstTimeMenu = false;
+        if (introAnimation is not null)
+        {
+            introAnimation.Play();
+        }
+    }
+
+    public void PlayIntroSound() => AudioManager.PlayEffect(Manager.introClip_);
+
+    /// <summary>Above 0 makes the settings button and the footer pressable; 0 or below makes them inert and lets touches pass the footer.</summary>
+    public void SetInteractable(int interactable)
+    {
+        bool on = interactable > 0;
+        if (settingsButton is not null)
+        {
+            settingsButton.Interactable = on;
+        }
+        if (footerCG is not null)
+        {
+            footerCG.Interactable = on;
+            footerCG.ReceivesTouches = on;
+        }
+    }
+
+    /// <summary>Opens the settings window; there is none on this map yet, so the button is built and does nothing.</summary>
+    public void PressSettingsButton()
+    {
+        if (settings is not null)
+        {
+            settings.SetActive(true);
+        }
+    }
+
+    public void PressRateButton() => Manager.PressRate();
+
+    public void PressMoreGamesButton() => Manager.PressMoreGames();
+}

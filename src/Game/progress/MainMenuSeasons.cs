@@ -1,0 +1,75 @@
+using System.Collections;
+using SeasonTiles.Board;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Services;
+
+namespace SeasonTiles.Progress;
+
+public sealed partial class MainMenu
+{
+    /// <summary>The clouds close in half a second and open in another.</summary>
+    private const float CloudsSpeed = 2f;
+
+    /// <summary>Shows each season's stars and threshold and opens the buttons of the seasons the stars have reached.</summary>
+    public void InitSeasonButtons()
+    {
+        GameManager manager = Manager;
+        int total = manager.GetTotalStars();
+        foreach (Seasons season in EnumUtil.GetValues<Seasons>())
+        {
+            int i = (int)season;
+            if (seasonButtons[i] is not { } button)
+            {
+                continue;
+            }
+            button.SetStarsToUnlock(manager.starsToUnlockSeasons[i]);
+            button.SetStars(manager.starsPerSeason[i]);
+            if (total >= manager.starsToUnlockSeasons[i])
+            {
+                button.Trigger(season == manager.currentSeason ? SeasonButton.SelectTrigger : SeasonButton.UnselectTrigger);
+            }
+        }
+    }
+
+    public void SeasonButtonPressed(Seasons seasonPressed)
+    {
+        GameManager manager = Manager;
+        if (seasonButtons[(int)seasonPressed] is not { } pressed)
+        {
+            return;
+        }
+        switch (pressed.state)
+        {
+            case SeasonButtonState.UNLOCKED:
+                seasonButtons[(int)manager.currentSeason]?.Trigger(SeasonButton.UnselectTrigger);
+                pressed.Trigger(SeasonButton.SelectTrigger);
+                manager.currentSeason = seasonPressed;
+                manager.preferences.SetInt(GameManager.PP_CurrentSeason_______, (int)seasonPressed);
+                manager.preferences.Save();
+                StartRoutine(CR_SetSeasonMap());
+                break;
+            case SeasonButtonState.LOCKED:
+                AudioManager.PlayEffect(manager.lockedSeasonClip_);
+                pressed.Trigger(SeasonButton.LockedTrigger);
+                break;
+        }
+    }
+
+    /// <summary>Closes the clouds, changes the map behind them and opens them again, with the buttons inert meanwhile.</summary>
+    public IEnumerator CR_SetSeasonMap()
+    {
+        SetInteractable(0);
+        yield return TimedProgress.Run(World.Clock, CloudsSpeed, SetClouds);
+        SetCurrentMap();
+        yield return TimedProgress.Run(World.Clock, CloudsSpeed, t => SetClouds(1 - t));
+        SetInteractable(1);
+    }
+
+    private void SetClouds(float value)
+    {
+        if (introClouds is not null)
+        {
+            introClouds.value = value;
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+using SeasonTiles.Board;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Ui;
+using SeasonTiles.Progress;
+
+namespace SeasonTiles.Screens;
+
+/// <summary>The map's bottom band, one group that the map makes inert: rate, the four season buttons and more games.</summary>
+public static class MapFooter
+{
+    public const float Height = 300;
+
+    public static void Build(Element column, UiSprites sprites, MainMenu menu)
+    {
+        Element footer = UiBuild.Node(column, "Footer", Vector2.Zero, new Vector2(1, 0));
+        footer.Pivot = new Vector2(0.5f, 0);
+        footer.SizeDelta = new Vector2(0, Height);
+        menu.footerCG = footer.AddComponent(new Group());
+        UiBuild.Sliced(UiBuild.Node(footer, "Plate", new Vector2(0.01f, 0.03f), new Vector2(0.99f, 0.97f)), sprites.Get("Map/Bar.png"), 64, 0.75f);
+
+        Element rate = UiBuild.Fixed(footer, "Rate", new Vector2(0, 0.5f), new Vector2(120, 120), new Vector2(86, 0));
+        UiBuild.RoundButton(rate, "Button", sprites, "Rate", menu.PressRateButton);
+        foreach (Seasons season in EnumUtil.GetValues<Seasons>())
+        {
+            var position = new Vector2(-300 + 200 * (int)season, 0);
+            menu.seasonButtons[(int)season] = SeasonButtonView.Build(footer, sprites, season, menu, new Vector2(0.5f, 0.5f), new Vector2(160, 230), position);
+        }
+        Element more = UiBuild.Fixed(footer, "MoreGames", new Vector2(1, 0.5f), new Vector2(120, 120), new Vector2(-86, 0));
+        UiBuild.RoundButton(more, "Button", sprites, "MoreGames", menu.PressMoreGamesButton);
+    }
+}

@@ -1,0 +1,112 @@
+using SeasonTiles.Board;
+using SeasonTiles.Engine.Animation;
+using SeasonTiles.Engine.Audio;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Progress;
+using SeasonTiles.Services;
+
+namespace SeasonTiles.Tests.Map;
+
+public class SeasonButtonTests
+{
+    private static readonly Seasons[] All = { Seasons.Spring, Seasons.Summer, Seasons.Autumn, Seasons.Winter };
+
+    /// <summary>Stars stored level by level from Spring's first level on: three each, the rest on the last level.</summary>
+    private static Func<int, int, int> TotalStars(int total) => (s, level) =>
+    {
+        int before = (s * 50 + level) * 3;
+        return Math.Clamp(total - before, 0, 3);
+    };
+
+    public static TheoryData<string, Func<int, int, int>, SeasonButtonState[]> Unlocks => new()
+    {
+        { "99 stars", TotalStars(99), new[] { SeasonButtonState.SELECTED, SeasonButtonState.LOCKED, SeasonButtonState.LOCKED, SeasonButtonState.LOCKED } },
+        { "100 stars", TotalStars(100), new[] { SeasonButtonState.SELECTED, SeasonButtonState.UNLOCKED, SeasonButtonState.LOCKED, SeasonButtonState.LOCKED } },
+        { "Spring 1-20 at three stars", MapHarness.Won(Seasons.Spring, 20), new[] { SeasonButtonState.SELECTED, SeasonButtonState.LOCKED, SeasonButtonState.LOCKED, SeasonButtonState.LOCKED } },
+        { "every level", (_, _) => 3, new[] { SeasonButtonState.SELECTED, SeasonButtonState.UNLOCKED, SeasonButtonState.UNLOCKED, SeasonButtonState.UNLOCKED } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unlocks))]
+    public void ASeasonOpensOnceTheStarsOfAllSeasonsReachItsThreshold(string _, Func<int, int, int> stars, SeasonButtonState[] expected)
+    {
+        using var map = new MapHarness(stars);
+        map.Seconds(0.5f);
+
+        Assert.Equal(expected, All.Select(s => map.SeasonButton(s).state).ToArray());
+        Assert.All(All, s => Assert.Equal(expected[(int)s] == SeasonButtonState.LOCKED, map.SeasonButton(s).lockedObjects!.ActiveSelf));
+        Assert.All(All, s => Assert.Equal(expected[(int)s] == SeasonButtonState.LOCKED, map.SeasonButton(s).greyScaleEffect!.Grayscale));
+    }
+
+    [Fact]
+    public void TheLabelsShowEachSeasonsStarsTheThresholdsAndTheTotal()
+    {
+        using var map = new MapHarness((_, _) => 3);
+
+        Assert.Equal(new[] { "150/150", "150/150", "150/150", "150/150" }, All.Select(s => map.SeasonButton(s).starsText!.Text).ToArray());
+        Assert.Equal(new[] { "0", "100", "200", "300" }, All.Select(s => map.SeasonButton(s).starsToUnlockText!.Text).ToArray());
+        Element total = map.World.Root.FindDeep("TotalStars")!.Find("Count")!;
+        Assert.Equal("600/600", total.GetComponent<Engine.Ui.Label>()!.Text);
+    }
+
+    [Fact]
+    public void ALockedSeasonAnswersWithItsSoundAndRefusalAndNothingElseChanges()
+    {
+        using var map = new MapHarness(TotalStars(99));
+        map.WaitForOpening();
+        SeasonButton summer = map.SeasonButton(Seasons.Summer);
+
+        map.Tap(summer.Element);
+
+        Assert.Contains(AudioManager.Instance!.fxSources_, c => ReferenceEquals(c.Clip, map.Manager.lockedSeasonClip_) && c.IsPlaying);
+        Assert.Equal("Refusal", summer.animator!.CurrentState);
+        map.Seconds(1);
+        Assert.Equal("Locked", summer.animator.CurrentState);
+        Assert.Equal(SeasonButtonState.LOCKED, summer.state);
+        Assert.Equal(Seasons.Spring, map.Manager.currentSeason);
+        Assert.Equal(0, map.Preferences.GetInt(GameManager.PP_CurrentSeason_______, -1));
+        Assert.True(map.Menu.mapObjects[0]!.ActiveSelf);
+        Assert.Equal(SeasonButtonState.SELECTED, map.SeasonButton(Seasons.Spring).state);
+    }
+
+    [Fact]
+    public void AnOpenSeasonIsShownBehindTheCloudsWithItsMusicAndStored()
+    {
+        using var map = new MapHarness((_, _) => 3);
+        map.WaitForOpening();
+        MainMenu menu = map.Menu;
+
+        map.Tap(map.SeasonButton(Seasons.Autumn).Element);
+        Assert.False(menu.footerCG!.Interactable);
+        map.Seconds(0.3f);
+        Assert.InRange(menu.introClouds!.value, 0.3f, 0.99f);
+        Assert.True(menu.mapObjects[0]!.ActiveSelf, "the map changed before the clouds closed");
+
+        map.Seconds(0.3f);
+        Assert.True(menu.mapObjects[2]!.ActiveSelf);
+        Assert.Equal(new[] { false, false, true, false }, menu.mapObjects.Select(m => m!.ActiveSelf).ToArray());
+        map.Seconds(0.6f);
+
+        Assert.Equal(0f, menu.introClouds.value);
+        Assert.True(menu.footerCG.Interactable);
+        Assert.Equal(Seasons.Autumn, map.Manager.currentSeason);
+        Assert.Equal(2, map.Preferences.GetInt(GameManager.PP_CurrentSeason_______, -1));
+        Assert.Equal(new[] { SeasonButtonState.UNLOCKED, SeasonButtonState.UNLOCKED, SeasonButtonState.SELECTED, SeasonButtonState.UNLOCKED },
+            All.Select(s => map.SeasonButton(s).state).ToArray());
+        AudioClip? music = AudioManager.Instance!.musicSource_!.Clip;
+        Assert.Same(map.Manager.mapMusicClips_[2], music);
+    }
+
+    [Fact]
+    public void TheCurrentSeasonsButtonIgnoresThePress()
+    {
+        using var map = new MapHarness((_, _) => 3);
+        map.WaitForOpening();
+
+        map.Tap(map.SeasonButton(Seasons.Spring).Element);
+        map.Seconds(0.3f);
+
+        Assert.Equal(0f, map.Menu.introClouds!.value);
+        Assert.True(map.Menu.footerCG!.Interactable);
+    }
+}
