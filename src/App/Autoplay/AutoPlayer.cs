@@ -3,6 +3,7 @@ using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Ui;
 using SeasonTiles.Progress;
+using SeasonTiles.Screens;
 using SeasonTiles.Services;
 
 namespace SeasonTiles.App.Autoplay;
@@ -10,7 +11,8 @@ namespace SeasonTiles.App.Autoplay;
 /// <summary>
 /// A player bot: it presses free matching tiles where they are drawn, through the same press routing as
 /// the mouse; when stuck it presses the re-deal button and watches the video to its end; it presses Next
-/// on the level-won window. One line per level; exits 0 after the asked number of levels, 1 on any error
+/// on the level-won window, and every few levels, or after a season's last level, it goes home and plays on from the
+/// map (see <see cref="MapPilot"/>). One line per level; exits 0 after the asked number of levels, 1 on any error
 /// or on a level not finished within its time.
 /// </summary>
 public sealed class AutoPlayer : Component
@@ -33,6 +35,10 @@ public sealed class AutoPlayer : Component
     private Game? currentGame;
     private (Seasons, int) currentLevel = ((Seasons)(-1), -1);
     private bool finished;
+    private MapPilot? pilot;
+
+    /// <summary>Levels won in a row through Next before the bot goes home and starts the next one from the map.</summary>
+    public const int LevelsBetweenVisitsHome = 3;
 
     public static AutoPlayer Attach(World world, int levels, Action<int> quit, Action<string> print)
     {
@@ -59,6 +65,20 @@ public sealed class AutoPlayer : Component
             return;
         }
         nextActionAt = now + PressInterval;
+        GameManager? manager = GameManager.Instance;
+        if (manager == null || manager.sceneCloudsAnim is { IsPlaying: true })
+        {
+            return;
+        }
+        if (World.Scenes.ActiveScene == MainMenuScene.Name)
+        {
+            if (World.Root.GetComponentInChildren<MainMenu>() is { } menu)
+            {
+                pilot ??= new MapPilot(World, print);
+                pilot.Act(menu, manager);
+            }
+            return;
+        }
         Game? game = Game.Instance;
         if (game == null)
         {
@@ -152,7 +172,8 @@ public sealed class AutoPlayer : Component
                 return;
             }
         }
-        if (win.nextButton is { } next && next.Element.ActiveInHierarchy)
+        bool visitHome = levelsDone % LevelsBetweenVisitsHome == 0;
+        if (win.nextButton is { } next && next.Element.ActiveInHierarchy && !visitHome)
         {
             if (next.Interactable)
             {
@@ -160,9 +181,15 @@ public sealed class AutoPlayer : Component
             }
             return;
         }
-        // The season's last level offers only the way home: go on with the next season's first level directly.
-        GameManager.Instance?.SetNextLevel();
-        game.LoadNewLevel();
+        // A season's last level offers only the way home, and every few levels the bot goes home anyway.
+        foreach (Button? home in new[] { win.homeButton, win.smallHomeButton })
+        {
+            if (home is { Interactable: true } && home.Element.ActiveInHierarchy)
+            {
+                Press(home.Element);
+                return;
+            }
+        }
     }
 
     private static int LevelTiles(Game game)
