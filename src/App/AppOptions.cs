@@ -3,7 +3,7 @@ namespace SeasonTiles.App;
 /// <summary>What the command line asked for.</summary>
 public sealed class AppOptions
 {
-    public const string DefaultScene = "Game";
+    public const string DefaultScene = SeasonTiles.Screens.SplashScene.Name;
     public const int DefaultFrames = 30;
 
     /// <summary>Where the player's files go instead of the usual data folder.</summary>

@@ -16,7 +16,7 @@ public static class CommandLine
         new("--data-dir", "DIR", "keep the player's progress and settings in DIR", (o, v) => Set(() => o.DataDir = v)),
         new("--resources", "DIR", "read pictures, sounds, fonts and texts from DIR", (o, v) => Set(() => o.ResourcesDir = v)),
         new("--size", "WxH", "window size in pixels, e.g. 540x960 (default: 540x960 fitted to the screen)", SetSize),
-        new("--scene", "NAME", $"the first scene (default: {AppOptions.DefaultScene})", SetScene),
+        new("--scene", "NAME", $"the first scene (default: {AppOptions.DefaultScene}; Game when a level or a pose is given)", SetScene),
         new("--screenshot", "FILE", "run a few frames, save the last one as PNG to FILE and exit", (o, v) => Set(() => o.ScreenshotPath = v)),
         new("--frames", "N", $"frames to run before the screenshot (default: {AppOptions.DefaultFrames})", SetFrames),
         new("--season", "NAME", "the season of the level to open: Spring, Summer, Autumn or Winter", SetSeason),
@@ -77,6 +77,12 @@ public static class CommandLine
             {
                 return CommandLineResult.Fail(error);
             }
+        }
+        // A level or a pose is asked of the game screen: open it directly unless another scene was named.
+        bool sceneNamed = args.Any(a => a == "--scene" || a.StartsWith("--scene=", StringComparison.Ordinal));
+        if (!sceneNamed && (options.Pose is not null || options.Level is not null || options.Season is not null))
+        {
+            options.Scene = SeasonTiles.Screens.GameScene.Name;
         }
         if (options.Headless && options.Autoplay is null)
         {

@@ -45,7 +45,7 @@ public class CommandLineTests
     [InlineData(new[] { "--frames", "0" }, "bad frame count '0'")]
     [InlineData(new[] { "--frames", "-5" }, "bad frame count '-5'")]
     [InlineData(new[] { "--frames", "ten" }, "bad frame count")]
-    [InlineData(new[] { "--scene", "Nowhere" }, "unknown scene 'Nowhere'; the scenes are: Game, showcase")]
+    [InlineData(new[] { "--scene", "Nowhere" }, "unknown scene 'Nowhere'; the scenes are: Game, MainMenu, showcase")]
     [InlineData(new[] { "--screenshot=" }, "'--screenshot' needs a value")]
     [InlineData(new[] { "--help=yes" }, "'--help' takes no value")]
     public void Bad_lines_are_refused_with_a_clear_message(string[] args, string expected)

@@ -44,6 +44,7 @@ public static class MainMenuScene
         MapHeader.Build(column, sprites, menu);
         MapFooter.Build(column, sprites, menu);
         menu.introClouds = CloudsView.Build(root, sprites, "Clouds");
+        BuildLogo(root, sprites, manager.currentSeason);
 
         root.AddComponent(menu);
         menu.introAnimation = root.AddComponent<AnimationPlayer>().AddClip(Intro());
@@ -51,11 +52,29 @@ public static class MainMenuScene
         return root;
     }
 
-    /// <summary>The first opening of a run: the clouds part, the sound plays, and the buttons wake at the end.</summary>
+    /// <summary>The logo above the clouds: big in the middle while they part, then small in the header.</summary>
+    private static void BuildLogo(Element root, UiSprites sprites, Seasons season)
+    {
+        Element layer = UiBuild.Fill(root, "LogoLayer");
+        layer.AddComponent(new ColumnFit());
+        Element big = UiBuild.Node(layer, "BigLogo", new Vector2(0.06f, 0.42f), new Vector2(0.94f, 0.72f));
+        Element small = UiBuild.Node(layer, "SmallLogo", new Vector2(0.345f, 0.88f), new Vector2(0.655f, 0.995f));
+        LogoView logo = LogoView.Build(layer, sprites, season);
+        var place = logo.Root.AddComponent(new IntroLogoController { BigLogoRT = big, smallLogoRT = small, RT = logo.Root, value = 1 });
+        place.ApplyValue();
+        logo.Root.AddComponent(new LogoSeasonFollower { logo = logo.Controller });
+    }
+
+    /// <summary>The first opening of a run: the clouds part under the big logo, the sound plays, the logo settles in the header and the buttons wake.</summary>
     private static AnimationClip Intro() =>
         new AnimationClip(IntroClip)
             .Property<IntroCloudsController>("Clouds", (c, v) => c.value = v,
-                new Keyframe(0, 1), new Keyframe(0.4f, 1), new Keyframe(1.4f, 0))
+                new Keyframe(0, 1), new Keyframe(0.5f, 1), new Keyframe(1.5f, 0))
+            .Property<IntroLogoController>("LogoLayer/Logo", (c, v) =>
+            {
+                c.value = v;
+                c.ApplyValue();
+            }, new Keyframe(0, 0), new Keyframe(1.0f, 0), new Keyframe(1.8f, 1))
             .Event<MainMenu>(0.3f, m => m.PlayIntroSound())
             .Event<MainMenu>(1.9f, m => m.SetInteractable(1));
 }

@@ -5,6 +5,9 @@ namespace SeasonTiles.Tests.Map;
 
 public class MapRoundTripTests
 {
+    // Four separate side-by-side pairs: every tile is always free, so the level is always won.
+    private const string FourPairs = "1100110000\n1100110000";
+
     private static void WinTheOpenLevel(MapHarness map)
     {
         Game game = Game.Instance!;
@@ -21,6 +24,7 @@ public class MapRoundTripTests
     public void ALevelPressedOnTheMapPlaysAndHomeShowsItsStarsAndTheNextLevel()
     {
         using var map = new MapHarness(MapHarness.Won(Seasons.Spring, 3));
+        map.Manager.mahjongLevels_[0, 3] = LevelText.Parse(FourPairs).Grid;
         map.WaitForOpening();
         Assert.False(map.Manager.firstTimeMenu);
 
