@@ -63,6 +63,8 @@ public static class GameStartup
                 DebugSystem.Instance.Print(line, true);
             }
         };
+        // One line per scene, so a run's road through the scenes can be followed from the console.
+        world.Scenes.SceneLoaded += name => DebugSystem.Log("SCENE " + name, true);
         SceneCatalog.Register(new AppServices(world, resources, settings, preferences, links, options, Console.WriteLine));
         if (options.Autoplay is { } levels)
         {

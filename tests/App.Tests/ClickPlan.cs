@@ -1,0 +1,52 @@
+using System.Numerics;
+using SeasonTiles.Board;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Platform;
+using SeasonTiles.Engine.Resources;
+using SeasonTiles.Engine.Storage;
+using SeasonTiles.Progress;
+using SeasonTiles.Services;
+
+namespace SeasonTiles.App.Tests;
+
+/// <summary>
+/// Where a player would click in a window of a given size: the same scenes are laid out headless at that
+/// size, and the centres of the elements the player aims at are turned into window pixels.
+/// </summary>
+internal sealed class ClickPlan
+{
+    private readonly World world = new();
+
+    public ClickPlan(int width, int height)
+    {
+        ClearInstances();
+        world.SetScreenSize(width, height);
+        var options = new AppOptions { Scene = SeasonTiles.Screens.MainMenuScene.Name };
+        BuildSettings settings = BuildSettings.Load(Path.Combine(Path.GetDirectoryName(RepoPaths.AppAssembly)!, BuildSettings.FileName), _ => { });
+        GameStartup.Start(world, new HeadlessSpriteFactory(), options, settings, PreferenceStore.InMemory(), RepoPaths.Resources, _ => { });
+        world.Tick(1f / 60);
+        MapLevelOne = Pixel(world.Root.GetComponentInChildren<MainMenu>()!.levelButtons[(int)Seasons.Spring][0].Element);
+        world.Scenes.LoadSceneNow(SeasonTiles.Screens.GameScene.Name);
+        world.Tick(1f / 60);
+        Game game = Game.Instance!;
+        GamePause = Pixel(world.Root.FindDeep("PauseCell")!);
+        PauseHome = Pixel(game.pause!.Element.FindDeep("Home")!);
+        ClearInstances();
+    }
+
+    public Vector2 MapLevelOne { get; }
+    public Vector2 GamePause { get; }
+    public Vector2 PauseHome { get; }
+
+    private Vector2 Pixel(Element element) => world.CanvasToPixels(element.WorldCenter);
+
+    private static void ClearInstances()
+    {
+        GameManager.Instance = null;
+        AudioManager.Instance = null;
+        SeasonTiles.Localization.GameTextsContainer.Instance = null;
+        DebugSystem.Instance = null;
+        Game.Instance = null;
+        Ads.Instance = null;
+    }
+}

@@ -1,0 +1,34 @@
+namespace SeasonTiles.App.Tests;
+
+/// <summary>The road from the splash to the map, into a level and home again, clicked in a real window.</summary>
+public sealed class MapRealWindowTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("season-tiles-map-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [RealWindowFact("xvfb-run", "xdotool")]
+    public void From_the_splash_to_the_map_into_a_level_and_back_by_real_clicks()
+    {
+        var plan = new ClickPlan(540, 960);
+        string script = $"""
+            dotnet '{RepoPaths.AppAssembly}' --size 540x960 --data-dir '{folder}' &
+            app=$!
+            window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
+            sleep 7
+            xdotool mousemove --window "$window" {plan.MapLevelOne.X:0} {plan.MapLevelOne.Y:0} click 1
+            sleep 3
+            xdotool mousemove --window "$window" {plan.GamePause.X:0} {plan.GamePause.Y:0} click 1
+            sleep 1.5
+            xdotool mousemove --window "$window" {plan.PauseHome.X:0} {plan.PauseHome.Y:0} click 1
+            sleep 3
+            kill $app
+            wait $app
+            """;
+
+        AppRun run = AppRunner.RunScriptOnVirtualDisplay(script);
+
+        string[] scenes = run.Output.Split('\n').Where(l => l.StartsWith("SCENE ", StringComparison.Ordinal)).Select(l => l.Trim()).ToArray();
+        Assert.Equal(new[] { "SCENE Splash", "SCENE Loading", "SCENE MainMenu", "SCENE Game", "SCENE MainMenu" }, scenes);
+    }
+}
