@@ -74,7 +74,7 @@ internal sealed class MapPainter(Ink k, MapPath path)
     /// A landmark by the point of the given level: placed at the nearest clear spot beside it, drawn centred there
     /// at the given size, and kept clear of everything drawn after it.
     /// </summary>
-    public void Landmark(int level, float size, Action<Ink, float, float, float> draw)
+    public void Landmark(int level, float size, Action<Ink, float, float, float> draw, SKColor? clearing = null)
     {
         var p = Path.Levels[level - 1];
         var r = size / 2f;
@@ -95,6 +95,11 @@ internal sealed class MapPainter(Ink k, MapPath path)
 
         var (bx, by) = best ?? throw new InvalidOperationException($"No room for the landmark of level {level}.");
         taken.Add((bx, by, r));
+        if (clearing is { } ground)
+        {
+            Ink.Haze(Oval(bx, by + (r * 0.35f), r * 1.05f, r * 0.7f), ground, r * 0.18f);
+        }
+
         Ink.Haze(Oval(bx, by + (r * 0.8f), r * 0.85f, r * 0.22f), new SKColor(50, 30, 20).Alpha(0.22f), r * 0.12f);
         draw(Ink, bx, by, size);
     }
@@ -104,8 +109,8 @@ internal sealed class MapPainter(Ink k, MapPath path)
         (k, x, y, size) => MapScenery.Motif(k, motif, x, y, size, degrees);
 
     /// <summary>
-    /// Scenery scattered evenly over the map wherever it keeps clear of the trail, the points and the landmarks;
-    /// drawn from the top down so nearer things overlap farther ones. The draw gets the centre, size and a number 0..1.
+    /// Scenery scattered evenly over the map wherever it keeps clear of the trail, the points, the landmarks and
+    /// the scenery scattered before it (so the biggest things go first); drawn from the top down. The draw gets the centre, size and a number 0..1.
     /// </summary>
     public void Scatter(int count, float minSize, float maxSize, Action<Ink, float, float, float, float> draw, int offset = 0, float margin = 0)
     {
@@ -116,6 +121,7 @@ internal sealed class MapPainter(Ink k, MapPath path)
             if (IsClear(x, y, size / 2f))
             {
                 placed.Add((x, y, size, t));
+                taken.Add((x, y, size * 0.42f));
             }
         }
 

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace SeasonTiles.Tools.ArtGen.Map;
 
 /// <summary>
-/// A season's winding path as a dense line of points from below the map's bottom edge to a little above
-/// level 50; the path is drawn through these points and the level points are placed on them, so every
+/// A season's winding path as a dense line of points from below the map's bottom edge to above its top
+/// edge; the path is drawn through these points and the level points are placed on them, so every
 /// level stands on the drawn path.
 /// </summary>
 internal sealed class MapPath
@@ -16,21 +16,23 @@ internal sealed class MapPath
     public const float FirstLevelY = MapGeometry.Height - MapGeometry.BottomBand - 16f;
     public const float LastLevelY = MapGeometry.TopBand + 24f;
 
-    /// <summary>How far the path runs on above level 50, so it does not stop dead at the last point.</summary>
-    private const float TailAbove = 150f;
-
     private readonly float[] distances;
 
-    /// <param name="amplitude">How far the path swings left and right of the middle, in pixels.</param>
+    /// <param name="amplitude">How far the path swings left and right of the middle, in pixels, on average.</param>
     /// <param name="wavelength">The rows a full left-right-left swing takes.</param>
     /// <param name="phase">Where in its swing the path is at level 1, in radians.</param>
-    public MapPath(float amplitude, float wavelength, float phase)
+    /// <param name="swell">How much wider and narrower the swings grow along the map, as a share of the amplitude.</param>
+    /// <param name="swellPeriod">The rows over which the swings widen and narrow once.</param>
+    /// <param name="swellPhase">Where in that widening the path is at level 1, in radians.</param>
+    public MapPath(float amplitude, float wavelength, float phase, float swell, float swellPeriod, float swellPhase)
     {
+        // The path runs off both edges, so it neither starts nor stops dead.
         var points = new List<SKPoint>();
-        for (var y = MapGeometry.Height + 60f; y >= LastLevelY - TailAbove; y -= Step)
+        for (var y = MapGeometry.Height + 60f; y >= -60f; y -= Step)
         {
-            var t = (FirstLevelY - y) / wavelength * MathF.PI * 2f;
-            points.Add(new SKPoint(CentreX + (amplitude * MathF.Sin(t + phase)), y));
+            var rows = FirstLevelY - y;
+            var swing = amplitude * (1 + (swell * MathF.Sin((rows / swellPeriod * MathF.PI * 2f) + swellPhase)));
+            points.Add(new SKPoint(CentreX + (swing * MathF.Sin((rows / wavelength * MathF.PI * 2f) + phase)), y));
         }
 
         Points = points;

@@ -21,10 +21,10 @@ internal sealed class MapPointFamily : IPictureFamily
     public const float OpeningDiameter = 112f;
 
     private const float Cx = PointWidth / 2f;
-    private const float FaceY = 52f;
+    private const float FaceY = 50f;
     private const float FaceRx = 92f;
-    private const float FaceRy = 37f;
-    private const float Thickness = 15f;
+    private const float FaceRy = 40f;
+    private const float Thickness = 13f;
 
     public string Name => "MapPoints";
 
@@ -43,7 +43,8 @@ internal sealed class MapPointFamily : IPictureFamily
     {
         if (glow is { } light)
         {
-            k.Haze(Oval(Cx, FaceY + (Thickness / 2), FaceRx + 14, FaceRy + 16), light.Alpha(0.95f), 7f);
+            k.Haze(Oval(Cx, FaceY + (Thickness / 2), FaceRx + 16, FaceRy + 14), light.Alpha(0.75f), 9f);
+            k.Haze(Oval(Cx, FaceY + (Thickness / 2), FaceRx + 8, FaceRy + 8), Hue.White.Alpha(0.9f), 4f);
         }
 
         k.Haze(Oval(Cx + 3, FaceY + Thickness + 6, FaceRx, FaceRy), new SKColor(50, 30, 20).Alpha(0.3f), 5f);

@@ -10,7 +10,9 @@ namespace SeasonTiles.Tools.ArtGen.Map.Seasons;
 /// <summary>Autumn: a leaf-strewn forest trail between maples and oaks, past mushrooms and the harvest's pumpkins.</summary>
 internal static class AutumnMap
 {
-    public static SeasonMap Map { get; } = new(Season.Autumn, new MapPath(270, 760, 3.6f), Paint);
+    public static SeasonMap Map { get; } = new(Season.Autumn, new MapPath(262, 750, 3.6f, 0.08f, 2890, 2.0f), Paint);
+
+    private static readonly SKColor Clearing = Tone.Hex("#E9D68E").Alpha(0.9f);
 
     private static void Paint(MapPainter m)
     {
@@ -25,15 +27,20 @@ internal static class AutumnMap
             Maple.Leaf(k, p.X, p.Y, 16 + (i % 4 * 2), (i * 67) % 360, Maple.Colour(i));
         }, 12);
 
-        m.Landmark(10, 140, MapPainter.Motif(AutumnForest.Mushroom));
-        m.Landmark(20, 150, MapPainter.Motif(AutumnAnimals.Squirrel));
-        m.Landmark(30, 150, MapPainter.Motif(AutumnHome.Basket));
-        m.Landmark(40, 140, MapPainter.Motif(AutumnHome.Lantern));
-        m.Landmark(50, 200, MapPainter.Motif(AutumnHarvest.Pumpkin));
-
-        m.Scatter(220, 26, 40, (k, x, y, size, t) => Maple.Leaf(k, x, y, size, t * 360, Maple.Colour((int)(t * 40))), 3);
-        m.Scatter(60, 40, 60, (k, x, y, size, t) => MapScenery.Motif(k, t < 0.5f ? AutumnForest.Mushroom : AutumnForest.Acorn, x, y, size), 41);
+        m.Landmark(10, 170, MapPainter.Motif(AutumnForest.Mushroom), Clearing);
+        m.Landmark(20, 170, MapPainter.Motif(AutumnAnimals.Squirrel), Clearing);
+        m.Landmark(30, 170, MapPainter.Motif(AutumnHome.Basket), Clearing);
+        m.Landmark(40, 170, MapPainter.Motif(AutumnHome.Lantern), Clearing);
+        m.Landmark(50, 230, (k, x, y, size) =>
+        {
+            MapScenery.Motif(k, AutumnHarvest.Corn, x - (size * 0.3f), y - (size * 0.12f), size * 0.5f, -12);
+            MapScenery.Motif(k, AutumnHarvest.Wheat, x + (size * 0.3f), y - (size * 0.12f), size * 0.5f, 12);
+            MapScenery.Motif(k, AutumnHarvest.Pumpkin, x, y + (size * 0.08f), size * 0.7f);
+        }, Clearing);
         SKColor[] crowns = [MapleRed, PumpkinOrange, Ochre, Tone.Hex("#E25A2C")];
         m.Scatter(100, 100, 150, (k, x, y, size, t) => MapScenery.Tree(k, x, y, size, crowns[(int)(t * 37) % crowns.Length], WarmBrown), 11, 20);
+        m.Scatter(14, 56, 70, (k, x, y, size, t) => MapScenery.Motif(k, t < 0.5f ? AutumnHarvest.Pumpkin : AutumnAnimals.Hedgehog, x, y, size), 91, 30);
+        m.Scatter(60, 40, 60, (k, x, y, size, t) => MapScenery.Motif(k, t < 0.5f ? AutumnForest.Mushroom : AutumnForest.Acorn, x, y, size), 41);
+        m.Scatter(220, 26, 40, (k, x, y, size, t) => Maple.Leaf(k, x, y, size, t * 360, Maple.Colour((int)(t * 40))), 3);
     }
 }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using SeasonTiles.Tools.ArtGen.Motifs;
 using SeasonTiles.Tools.ArtGen.Motifs.Spring;
 using SeasonTiles.Tools.ArtGen.Toolkit;
 using static SeasonTiles.Tools.ArtGen.Toolkit.Hue;
@@ -9,7 +10,9 @@ namespace SeasonTiles.Tools.ArtGen.Map.Seasons;
 /// <summary>Spring: an earth trail through green meadows, blossom trees and flower beds, with garden things every ten levels.</summary>
 internal static class SpringMap
 {
-    public static SeasonMap Map { get; } = new(Season.Spring, new MapPath(270, 740, 0.5f), Paint);
+    public static SeasonMap Map { get; } = new(Season.Spring, new MapPath(262, 740, 0.5f, 0.08f, 3230, 0.15f), Paint);
+
+    private static readonly SKColor Clearing = Tone.Hex("#C9EBA8").Alpha(0.9f);
 
     private static void Paint(MapPainter m)
     {
@@ -24,17 +27,19 @@ internal static class SpringMap
             k.Ball(Oval(p.X, p.Y, 5 + (i % 3), 3.5f + (i % 2)), Tone.Hex("#C9A673"), 1f);
         }, 20);
 
-        m.Landmark(10, 150, MapPainter.Motif(SpringGarden.Birdhouse));
-        m.Landmark(20, 150, MapPainter.Motif(SpringGarden.Beehive));
-        m.Landmark(30, 170, (k, x, y, size) => MapScenery.Pool(k, x, y, size, SkyBlue, Tone.Hex("#D9EFC6")));
-        m.Landmark(40, 150, MapPainter.Motif(SpringGarden.Wheelbarrow));
-        m.Landmark(50, 190, MapPainter.Motif(SpringThings.Rainbow));
-
-        SKColor[] flowers = [BlossomPink, White, ButterYellow, Lilac];
-        m.Scatter(260, 40, 60, (k, x, y, size, t) => MapScenery.Flowers(k, x, y, size, flowers, t), 3);
-        m.Scatter(90, 90, 140, (k, x, y, size, t) =>
+        m.Landmark(10, 170, MapPainter.Motif(SpringGarden.Birdhouse), Clearing);
+        m.Landmark(20, 170, MapPainter.Motif(SpringGarden.Beehive), Clearing);
+        m.Landmark(30, 200, (k, x, y, size) =>
         {
-            if (t < 0.55f)
+            MapScenery.Pool(k, x, y, size, SkyBlue, Tone.Hex("#D9EFC6"));
+            MapScenery.Motif(k, SpringAnimals.Frog, x + (size * 0.12f), y - (size * 0.04f), size * 0.32f);
+        });
+        m.Landmark(40, 170, MapPainter.Motif(SpringGarden.Wheelbarrow), Clearing);
+        m.Landmark(50, 210, MapPainter.Motif(SpringThings.Rainbow));
+
+        m.Scatter(110, 90, 150, (k, x, y, size, t) =>
+        {
+            if (t < 0.6f)
             {
                 MapScenery.Tree(k, x, y, size, BlossomPink.Lighter(0.2f), Brown);
             }
@@ -43,5 +48,10 @@ internal static class SpringMap
                 MapScenery.Bush(k, x, y, size * 0.7f, FreshGreen.Darker(0.05f));
             }
         }, 11, 20);
+        m.Scatter(24, 50, 64, (k, x, y, size, t) => MapScenery.Motif(k, t < 0.5f ? SpringAnimals.Bunny : SpringBugs.Butterfly, x, y, size, (t - 0.5f) * 30), 83, 30);
+        Motif[] beds = [SpringFlowers.Tulip, SpringFlowers.Daisy, SpringFlowers.Bluebell, SpringFlowers.Daffodil, SpringFlowers.Hyacinth];
+        m.Scatter(90, 44, 60, (k, x, y, size, t) => MapScenery.Motif(k, beds[(int)(t * 47) % beds.Length], x, y, size), 61);
+        SKColor[] flowers = [BlossomPink, White, ButterYellow, Lilac];
+        m.Scatter(320, 40, 60, (k, x, y, size, t) => MapScenery.Flowers(k, x, y, size, flowers, t), 3);
     }
 }
