@@ -64,6 +64,21 @@ public sealed partial class GeneratorTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_family_sharing_a_folder_keeps_the_other_family_pictures_and_clears_stale_ones()
+    {
+        var buttons = new SeasonButtons.SeasonButtonFamily();
+        Generator.Write([buttons], outDir);
+        var stale = Path.Combine(outDir, "Map", "Gone.png");
+        File.WriteAllBytes(stale, [1, 2, 3]);
+
+        Generator.Write([new Map.MapPointFamily()], outDir);
+
+        Assert.False(File.Exists(stale));
+        Assert.All(buttons.Pictures, p => Assert.True(File.Exists(Path.Combine(outDir, p.RelativePath)), p.RelativePath));
+        Assert.True(File.Exists(Path.Combine(outDir, "Map", "PointOpen.png")));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

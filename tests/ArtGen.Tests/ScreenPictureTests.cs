@@ -38,6 +38,12 @@ public sealed class ScreenPictureTests
         { "Logo/PieceSpring.png", 240, 300 },
         { "Logo/PieceWinter.png", 240, 300 },
         { "Splash/Background.png", 1080, 1920 },
+        { "Map/SeasonSpring.png", 256, 256 },
+        { "Map/SeasonWinter.png", 256, 256 },
+        { "Map/SeasonSelected.png", 256, 256 },
+        { "Map/StarBadge.png", 200, 84 },
+        { "Map/Bar.png", 384, 192 },
+        { "Seasons/Summer/Face.png", 200, 200 },
     };
 
     [Theory]
@@ -127,6 +133,18 @@ public sealed class ScreenPictureTests
         SKColor start = frame.GetPixel(Bars.FillLeft + 2, middle);
         SKColor end = frame.GetPixel(Bars.FillLeft + Bars.FillWidth - 3, middle);
         Assert.True(Dark(start) && Dark(end), $"the trough is dark under both ends of the fill: {start}, {end}");
+    }
+
+    [Fact]
+    public void Round_pictures_stay_inside_their_squares()
+    {
+        var round = Enum.GetNames<Season>().SelectMany(s => new[] { $"Map/Season{s}.png", $"Seasons/{s}/Face.png" }).Append("Map/SeasonSelected.png");
+        foreach (var path in round)
+        {
+            using var bitmap = Rasterizer.Render(Find(path));
+            var edges = Row(bitmap, 0).Concat(Row(bitmap, bitmap.Height - 1)).Concat(Column(bitmap, 0)).Concat(Column(bitmap, bitmap.Width - 1));
+            Assert.True(edges.All(c => c.Alpha < 40), $"{path} fades out before its edges");
+        }
     }
 
     private static Picture Find(string path) => FamilyCatalog.All().SelectMany(f => f.Pictures).Single(p => p.RelativePath == path);

@@ -13,6 +13,7 @@ using SeasonTiles.Tools.ArtGen.Scenes.Autumn;
 using SeasonTiles.Tools.ArtGen.Scenes.Spring;
 using SeasonTiles.Tools.ArtGen.Scenes.Summer;
 using SeasonTiles.Tools.ArtGen.Scenes.Winter;
+using SeasonTiles.Tools.ArtGen.SeasonButtons;
 using SeasonTiles.Tools.ArtGen.Splash;
 using SeasonTiles.Tools.ArtGen.Tiles;
 using SeasonTiles.Tools.ArtGen.Toolkit;
@@ -35,6 +36,7 @@ internal static class FamilyCatalog
         new SplashFamily(),
         .. Maps(),
         new MapPointFamily(),
+        new SeasonButtonFamily(),
     ];
 
     public static IReadOnlyList<MapFamily> Maps() =>

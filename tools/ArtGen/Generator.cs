@@ -2,24 +2,25 @@ using SeasonTiles.Tools.ArtGen.Toolkit;
 
 namespace SeasonTiles.Tools.ArtGen;
 
-/// <summary>Writes the chosen families' pictures under the output root and clears stale files they own.</summary>
+/// <summary>
+/// Writes the chosen families' pictures under the output root and clears stale files from the folders they own.
+/// A file is stale when no family of the catalog draws it, so families sharing a folder keep each other's pictures.
+/// </summary>
 internal static class Generator
 {
     public static int Write(IEnumerable<IPictureFamily> families, string outDir)
     {
         var written = 0;
+        var drawn = FamilyCatalog.All().SelectMany(f => f.Pictures).Select(p => FullPath(outDir, p)).ToHashSet(StringComparer.Ordinal);
         foreach (var family in families)
         {
-            var paths = new HashSet<string>(StringComparer.Ordinal);
             foreach (var picture in family.Pictures)
             {
-                var path = Path.GetFullPath(Path.Combine(outDir, picture.RelativePath));
-                Rasterizer.Write(path, Rasterizer.Png(picture));
-                paths.Add(path);
+                Rasterizer.Write(FullPath(outDir, picture), Rasterizer.Png(picture));
                 written++;
             }
 
-            RemoveStale(family, outDir, paths);
+            RemoveStale(family, outDir, drawn);
             WriteData(family, outDir);
         }
 
@@ -38,7 +39,9 @@ internal static class Generator
         }
     }
 
-    private static void RemoveStale(IPictureFamily family, string outDir, HashSet<string> written)
+    private static string FullPath(string outDir, Picture picture) => Path.GetFullPath(Path.Combine(outDir, picture.RelativePath));
+
+    private static void RemoveStale(IPictureFamily family, string outDir, HashSet<string> drawn)
     {
         foreach (var folder in family.OwnedFolders)
         {
@@ -50,7 +53,7 @@ internal static class Generator
 
             foreach (var file in Directory.EnumerateFiles(dir, "*.png"))
             {
-                if (!written.Contains(Path.GetFullPath(file)))
+                if (!drawn.Contains(Path.GetFullPath(file)))
                 {
                     File.Delete(file);
                 }

@@ -27,6 +27,7 @@ internal sealed class SceneFamily : IPictureFamily
             new($"{folder}/DecorBottom.png", BottomWidth, BottomHeight, c => scene.Bottom(new Ink(c))),
             new($"{folder}/Companion.png", Figure.Width, Figure.Height, c => CompanionPainter.Paint(c, scene.Outfit)),
             new($"{folder}/Medallion.png", MedallionSize, MedallionSize, c => Medallion(c, scene.Season)),
+            new($"{folder}/Face.png", FacePortrait.Size, FacePortrait.Size, c => FacePortrait.Paint(c, scene.Season, scene.Outfit)),
         ];
         OwnedFolders = [folder];
     }

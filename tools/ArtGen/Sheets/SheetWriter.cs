@@ -1,6 +1,7 @@
 using SeasonTiles.Tools.ArtGen.Map;
 using SeasonTiles.Tools.ArtGen.Motifs;
 using SeasonTiles.Tools.ArtGen.Scenes;
+using SeasonTiles.Tools.ArtGen.SeasonButtons;
 using SeasonTiles.Tools.ArtGen.Splash;
 
 namespace SeasonTiles.Tools.ArtGen.Sheets;
@@ -26,6 +27,11 @@ internal static class SheetWriter
             if (family is SplashFamily splash)
             {
                 yield return SplashMock.Write(splash, dir);
+            }
+
+            if (family is SeasonButtonFamily buttons)
+            {
+                yield return SeasonButtonMock.Write(buttons, dir);
             }
         }
 
