@@ -1,12 +1,13 @@
 #!/usr/bin/env bash
 # Runs every test of the solution. On a fresh Debian machine it first installs what the
-# real-window tests need (a virtual X server and a click tool); nothing else is required.
+# real-window tests need (a virtual X server, a click tool and a window grabber); nothing else is required.
 set -euo pipefail
 cd "$(dirname "$0")"
 
 missing=()
 command -v xvfb-run >/dev/null 2>&1 || missing+=(xvfb)
 command -v xdotool >/dev/null 2>&1 || missing+=(xdotool)
+command -v xwd >/dev/null 2>&1 || missing+=(x11-apps)
 if [ ${#missing[@]} -gt 0 ]; then
     if [ "$(id -u)" -eq 0 ]; then
         apt-get update -qq

@@ -6,14 +6,7 @@ namespace SeasonTiles.App.Tests;
 /// </summary>
 public sealed class RealWindowFactAttribute : FactAttribute
 {
-    public RealWindowFactAttribute(params string[] tools)
-    {
-        string[] missing = tools.Where(tool => !IsInstalled(tool)).ToArray();
-        if (missing.Length > 0 && !IsCi)
-        {
-            Skip = $"{string.Join(" and ", missing)} not installed (apt-get install xvfb xdotool); in CI this test fails instead";
-        }
-    }
+    public RealWindowFactAttribute(params string[] tools) => Skip = SkipReason(tools);
 
     public static bool IsCi => string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase);
 
@@ -21,4 +14,13 @@ public sealed class RealWindowFactAttribute : FactAttribute
         (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
             .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
             .Any(dir => File.Exists(Path.Combine(dir, tool)));
+
+    /// <summary>Why a test needing these programs is skipped here, or null when it runs.</summary>
+    public static string? SkipReason(string[] tools)
+    {
+        string[] missing = tools.Where(tool => !IsInstalled(tool)).ToArray();
+        return missing.Length > 0 && !IsCi
+            ? $"{string.Join(" and ", missing)} not installed (apt-get install xvfb xdotool x11-apps); in CI this test fails instead"
+            : null;
+    }
 }
