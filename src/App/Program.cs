@@ -1,6 +1,9 @@
 using SeasonTiles.Engine.MonoGame.Hosting;
+using SeasonTiles.Engine.MonoGame.Text;
 using SeasonTiles.Engine.Platform;
+using SeasonTiles.Engine.Resources;
 using SeasonTiles.Engine.Storage;
+using SeasonTiles.Progress;
 
 namespace SeasonTiles.App;
 
@@ -8,6 +11,10 @@ public static class Program
 {
     public const string DataFolderName = "season-tiles";
     public const string ProgressFile = "progress.json";
+    public const string FontFolderName = "Fonts";
+
+    /// <summary>The exit code of a start refused because a required resource is missing or damaged.</summary>
+    public const int ResourceFaultExit = 3;
 
     public static int Main(string[] args)
     {
@@ -29,8 +36,20 @@ public static class Program
             Console.Error.WriteLine($"{CommandLine.ProgramName}: resources folder '{resources}' does not exist");
             return 2;
         }
-        return Run(options, resources);
+        IReadOnlyList<string> faults = ResourceFaults(resources);
+        foreach (string fault in faults)
+        {
+            Console.Error.WriteLine($"{CommandLine.ProgramName}: cannot start, resources '{resources}': {fault}");
+        }
+        return faults.Count > 0 ? ResourceFaultExit : Run(options, resources);
     }
+
+    /// <summary>Every resource the game cannot run without, checked before any window opens; a damaged sound or decoration is reported later and play goes on.</summary>
+    private static IReadOnlyList<string> ResourceFaults(string resources) =>
+        [
+            .. RequiredResources.Check(new ResourceLoader(resources, new HeadlessSpriteFactory())),
+            .. FontLibrary.Check(Path.Combine(resources, FontFolderName)),
+        ];
 
     private static int Run(AppOptions options, string resources)
     {
@@ -43,7 +62,7 @@ public static class Program
         }
         var hostOptions = new WindowHostOptions
         {
-            FontFolder = Path.Combine(resources, "Fonts"),
+            FontFolder = Path.Combine(resources, FontFolderName),
             Title = settings.Get("app", "productName", "Season Tiles"),
             Size = options.Size is { } size ? new Microsoft.Xna.Framework.Point(size.Width, size.Height) : null,
             ScreenshotPath = options.ScreenshotPath,

@@ -16,6 +16,34 @@ public sealed class FontLibrary : IDisposable
     private readonly FontSystem display;
     private readonly FontSystem body;
 
+    private static readonly string[] Files = [DisplayFile, BodyFile, SymbolFile];
+
+    /// <summary>What is wrong with the fonts of <paramref name="fontFolder"/>, one line per file; none when all three are whole.</summary>
+    public static IReadOnlyList<string> Check(string fontFolder)
+    {
+        if (!Directory.Exists(fontFolder))
+        {
+            return [$"Fonts folder '{fontFolder}' is missing; it must hold {string.Join(", ", Files)}"];
+        }
+        var faults = new List<string>();
+        foreach (string file in Files)
+        {
+            string path = Path.Combine(fontFolder, file);
+            try
+            {
+                if (FontFileCheck.Fault(File.ReadAllBytes(path)) is { } fault)
+                {
+                    faults.Add($"Font '{path}' cannot be used: {fault}");
+                }
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                faults.Add($"Font '{path}' is missing or unreadable ({e.Message})");
+            }
+        }
+        return faults;
+    }
+
     public FontLibrary(string fontFolder)
     {
         byte[] symbols = Read(fontFolder, SymbolFile);

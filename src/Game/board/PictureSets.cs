@@ -18,8 +18,8 @@ public static class PictureSets
         ("Normal", NormalsNeeded), ("Special/A", SpecialsPerFamily), ("Special/B", SpecialsPerFamily),
     };
 
-    /// <param name="report">Gets one line per short folder, naming it and what stands in.</param>
-    public static ImageCollection[] Load(ResourceLoader resources, Action<string> report)
+    /// <param name="report">Gets each short folder's fault, naming it, and what stands in for the missing pictures.</param>
+    public static ImageCollection[] Load(ResourceLoader resources, Action<string, string> report)
     {
         Seasons[] seasons = EnumUtil.GetValues<Seasons>().ToArray();
         var loaded = new Sprite[seasons.Length, Families.Length][];
@@ -43,7 +43,7 @@ public static class PictureSets
 
     private static string Folder(Seasons season, int family) => $"Images/{season}/{Families[family].Folder}";
 
-    private static Sprite[] Completed(Sprite[,][] loaded, Seasons season, int family, Action<string> report)
+    private static Sprite[] Completed(Sprite[,][] loaded, Seasons season, int family, Action<string, string> report)
     {
         Sprite[] own = loaded[(int)season, family];
         int needed = Families[family].Needed;
@@ -54,18 +54,18 @@ public static class PictureSets
         string shortOf = $"PICTURES MISSING: '{Folder(season, family)}' holds {own.Length} of the {needed} pictures dealing needs";
         if (own.Length > 0)
         {
-            report($"{shortOf}; its pictures are repeated");
+            report(shortOf, "its pictures are repeated");
             return Repeated(own, needed);
         }
         for (int other = 0; other < loaded.GetLength(0); other++)
         {
             if (loaded[other, family].Length > 0)
             {
-                report($"{shortOf}; {season} uses {(Seasons)other}'s");
+                report(shortOf, $"{season} uses {(Seasons)other}'s");
                 return Repeated(loaded[other, family], Math.Max(needed, loaded[other, family].Length));
             }
         }
-        report($"{shortOf}; no season has any, so those tiles show a blank picture");
+        report(shortOf, "no season has any, so those tiles show a blank picture");
         return Enumerable.Range(0, needed).Select(i => new Sprite($"missing-{i}", 0, 0)).ToArray();
     }
 

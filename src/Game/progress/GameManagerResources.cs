@@ -30,7 +30,7 @@ public sealed partial class GameManager
             imageCollections_ = EnumUtil.GetValues<Seasons>().Select(_ => new ImageCollection()).ToArray();
             return;
         }
-        imageCollections_ = PictureSets.Load(resources, line => DebugSystem.Log(line, true));
+        imageCollections_ = PictureSets.Load(resources, (fault, remedy) => DebugSystem.Log($"{fault}; {remedy}", true));
         foreach (string body in new[] { TileTemplate.NormalTilePath, TileTemplate.SpecialTilePath })
         {
             if (resources.LoadSprite(body) is null)

@@ -66,7 +66,7 @@ public sealed class Texts
     {
         var table = new Texts(string.Empty, source);
         table.faults.Clear();
-        table.Refuse($"{source}: the file is missing");
+        table.Refuse($"{source}: the file is missing or unreadable");
         return table;
     }
 

@@ -13,7 +13,7 @@ public class TextServiceTests
     [InlineData("Code,EN,ES,FR,PT\nhi,Hi,Hola,Salut,Olá", LanguageCode.IT, "TEXT TABLE FAULTY: Texts.csv line 1: no IT column", "Hi")]
     [InlineData("Code,EN,ES\nhi,Hi", LanguageCode.ES, "TEXT TABLE FAULTY: Texts.csv line 2: no ES field", "Hi")]
     [InlineData("\u0089PNG\r\n", LanguageCode.EN, "TEXT TABLE FAULTY: Texts.csv line 1: the header starts with", "hi Key Not Found")]
-    [InlineData(null, LanguageCode.IT, "TEXT TABLE FAULTY: Texts.csv: the file is missing", "hi Key Not Found")]
+    [InlineData(null, LanguageCode.IT, "TEXT TABLE FAULTY: Texts.csv: the file is missing or unreadable", "hi Key Not Found")]
     public void AMissingOrFaultyTableIsLoggedAndLabelsShowWhatCanBeFound(string? csv, LanguageCode language, string logged, string shown)
     {
         using var fixture = new FixtureResources();
