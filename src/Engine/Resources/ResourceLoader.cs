@@ -20,6 +20,9 @@ public sealed class ResourceLoader
     private readonly ISpriteFactory spriteFactory;
     private readonly Action<string> warn;
 
+    // Screens ask for their pictures each time they are built; a missing one is said once.
+    private readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
+
     public ResourceLoader(string rootFolder, ISpriteFactory spriteFactory, Action<string>? warn = null)
     {
         RootFolder = Path.GetFullPath(rootFolder);
@@ -65,7 +68,7 @@ public sealed class ResourceLoader
             .Select(fileName => MakeSprite(Path.Combine(ResourcePath.Combine(RootFolder, folder), fileName)))
             .ToList();
 
-    /// <summary>One picture by its path below the root, with or without ".png"; null when there is none.</summary>
+    /// <summary>One picture by its path below the root, with or without ".png"; null, said once, when there is none.</summary>
     public Sprite? LoadSprite(string path)
     {
         if (!ResourcePath.IsValid(path))
@@ -79,7 +82,17 @@ public sealed class ResourceLoader
             filePath += PictureExtension;
         }
 
-        return File.Exists(filePath) ? MakeSprite(filePath) : null;
+        if (File.Exists(filePath))
+        {
+            return MakeSprite(filePath);
+        }
+
+        if (reportedMissing.Add(filePath))
+        {
+            warn($"Picture '{filePath}' is missing; it is not drawn.");
+        }
+
+        return null;
     }
 
     private List<string> List(string folder, string[] extensions)

@@ -1,5 +1,4 @@
 using SeasonTiles.Board;
-using SeasonTiles.Screens;
 using SeasonTiles.Services;
 
 namespace SeasonTiles.Progress;
@@ -31,12 +30,5 @@ public sealed partial class GameManager
             return;
         }
         imageCollections_ = PictureSets.Load(resources, (fault, remedy) => DebugSystem.Log($"{fault}; {remedy}", true));
-        foreach (string body in new[] { TileTemplate.NormalTilePath, TileTemplate.SpecialTilePath })
-        {
-            if (resources.LoadSprite(body) is null)
-            {
-                DebugSystem.Log($"PICTURE MISSING: '{body}.png'; tiles are drawn without their body", true);
-            }
-        }
     }
 }

@@ -43,7 +43,7 @@ public class DamagedPicturesTests
     [InlineData("Spring's Normal folder missing", "PICTURES MISSING: 'Images/Spring/Normal' holds 0 of the 1 pictures dealing needs; Spring uses Summer's")]
     [InlineData("no special B picture anywhere", "PICTURES MISSING: 'Images/Spring/Special/B' holds 0 of the 4 pictures dealing needs; no season has any, so those tiles show a blank picture")]
     [InlineData("no Images folder", "PICTURES MISSING: 'Images/Winter/Normal' holds 0 of the 1 pictures dealing needs; no season has any")]
-    [InlineData("tile bodies missing", "PICTURE MISSING: 'Images/Tiles/TileNormal.png'; tiles are drawn without their body")]
+    [InlineData("tile bodies missing", "Images/Tiles/TileNormal.png' is missing; it is not drawn.")]
     [InlineData("a picture cut short", "Images/Spring/Normal/03.png' is not a readable PNG (damaged or cut short); it is not drawn.")]
     public void AShortOrDamagedPictureSetIsNamedAndTheLevelStillDeals(string damage, string logged)
     {
