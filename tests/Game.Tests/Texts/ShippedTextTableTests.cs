@@ -51,6 +51,7 @@ public class ShippedTextTableTests
     {
         Texts table = Table;
 
+        Assert.Empty(table.Faults);
         Assert.Equal(Enum.GetValues<LanguageCode>(), table.texts_.Keys.Order());
         Assert.All(table.texts_, language =>
         {
