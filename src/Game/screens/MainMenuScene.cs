@@ -17,6 +17,9 @@ public static class MainMenuScene
     public const string Name = "MainMenu";
     public const string IntroClip = "MapIntro";
 
+    /// <summary>The logo's piece turns once about its upright axis while the logo settles into the header.</summary>
+    private const float PieceTurnSpeed = 450f;
+
     public static Element Build(World world)
     {
         GameManager manager = GameManager.Instance ?? throw new InvalidOperationException("The map needs the application object");
@@ -63,6 +66,7 @@ public static class MainMenuScene
         var place = logo.Root.AddComponent(new IntroLogoController { BigLogoRT = big, smallLogoRT = small, RT = logo.Root, value = 1 });
         place.ApplyValue();
         logo.Root.AddComponent(new LogoSeasonFollower { logo = logo.Controller });
+        logo.Controller.pieceImage?.Element.AddComponent(new RotateUIyAxis { rotationSpeed = PieceTurnSpeed, Enabled = false });
     }
 
     /// <summary>The first opening of a run: the clouds part under the big logo, the sound plays, the logo settles in the header and the buttons wake.</summary>
@@ -75,6 +79,14 @@ public static class MainMenuScene
                 c.value = v;
                 c.ApplyValue();
             }, new Keyframe(0, 0), new Keyframe(1.0f, 0), new Keyframe(1.8f, 1))
+            .Property<RotateUIyAxis>("LogoLayer/Logo/Frame/Piece", (turn, v) =>
+            {
+                turn.Enabled = v >= 0.5f;
+                if (!turn.Enabled)
+                {
+                    turn.Element.RotationY = 0;
+                }
+            }, new Keyframe(0, 0, Easing.Step), new Keyframe(1.0f, 1, Easing.Step), new Keyframe(1.8f, 0, Easing.Step))
             .Event<MainMenu>(0.3f, m => m.PlayIntroSound())
             .Event<MainMenu>(1.9f, m => m.SetInteractable(1));
 }

@@ -15,9 +15,12 @@ public static class MapHeader
         Element header = UiBuild.Node(column, "Header", new Vector2(0, 1), new Vector2(1, 1));
         header.Pivot = new Vector2(0.5f, 1);
         header.SizeDelta = new Vector2(0, Height);
+        Element plate = UiBuild.Node(header, "Plate", new Vector2(0.01f, 0.06f), new Vector2(0.99f, 0.97f));
+        UiBuild.Sliced(plate, sprites.Get("Map/Bar.png"), 64, 0.75f);
+        // The map scrolls on under the band: a press on the band must not reach a level point hidden there.
+        plate.AddComponent(new Group { BlocksTouches = true });
 
         Element total = UiBuild.Fixed(header, "TotalStars", new Vector2(0, 0.5f), new Vector2(330, 130), new Vector2(200, 0));
-        UiBuild.Sliced(total, sprites.Get("Map/Bar.png"), 64, 0.68f);
         UiBuild.Picture(UiBuild.Node(total, "Star", new Vector2(0.03f, 0.08f), new Vector2(0.33f, 0.92f)), sprites.Ui("Star.png"));
         Element count = UiBuild.Node(total, "Count", new Vector2(0.33f, 0.12f), new Vector2(0.95f, 0.9f));
         UiBuild.Text(count, 58, FontFace.Display);

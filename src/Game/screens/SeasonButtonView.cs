@@ -3,6 +3,7 @@ using SeasonTiles.Board;
 using SeasonTiles.Engine.Animation;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Ui;
+using SeasonTiles.Layout;
 using SeasonTiles.Progress;
 
 namespace SeasonTiles.Screens;
@@ -18,6 +19,10 @@ public static class SeasonButtonView
     private const string SelectedState = "Selected";
     private const string RefusalState = "Refusal";
 
+    /// <summary>The glow ring of a newly selected season turns for its first second, then rests (a still map costs nothing to draw).</summary>
+    private const float RingTurnSpeed = 90f;
+    private const float RingTurnSeconds = 1f;
+
     public static SeasonButton Build(Element parent, UiSprites sprites, Seasons season, MainMenu mainMenu, Vector2 anchor, Vector2 size, Vector2 position)
     {
         Element root = UiBuild.Fixed(parent, "SeasonButton_" + season, anchor, size, position);
@@ -25,6 +30,7 @@ public static class SeasonButtonView
         Element ring = UiBuild.Node(body, "Ring", new Vector2(-0.12f, 0.18f), new Vector2(1.12f, 1.12f));
         UiBuild.Picture(ring, sprites.Get("Map/SeasonSelected.png"));
         ring.AddComponent(new Group { Alpha = 0, ReceivesTouches = false });
+        ring.AddComponent(new RotateUI { rotationSpeed = RingTurnSpeed, Enabled = false });
         Image medallion = UiBuild.Picture(UiBuild.Node(body, "Base", new Vector2(0, 0.26f), new Vector2(1, 1)), null);
 
         Element locked = UiBuild.Fill(body, "Locked");
@@ -78,6 +84,8 @@ public static class SeasonButtonView
             .Property<Image>("Body/Base", (image, v) => image.Grayscale = v >= 0.5f, new Keyframe(0, grey))
             .Alpha("Body/Ring", new Keyframe(0, selected ? 0.4f : 0), new Keyframe(time, selected ? 1 : 0))
             .Scale("Body", new Keyframe(0, 1), new Keyframe(time, scale));
+        clip.Property<RotateUI>("Body/Ring", (turn, v) => turn.Enabled = v >= 0.5f,
+            selected ? new[] { new Keyframe(0, 1, Easing.Step), new Keyframe(RingTurnSeconds, 0, Easing.Step) } : new[] { new Keyframe(0, 0, Easing.Step) });
         if (reported is { } state)
         {
             clip.Event<SeasonButton>(time, b => b.SetState(state));

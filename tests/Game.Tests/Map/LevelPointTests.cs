@@ -1,5 +1,7 @@
+using System.Numerics;
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Input;
 using SeasonTiles.Progress;
 
 namespace SeasonTiles.Tests.Map;
@@ -102,6 +104,29 @@ public class LevelPointTests
         Assert.Equal(LevelButtonState.LOCKED, locked.state);
         Assert.Equal(7, map.Manager.currentlevel);
         Assert.Equal("MainMenu", map.World.Scenes.ActiveScene);
+    }
+
+    [Theory]
+    [InlineData(5f, true)]
+    [InlineData(40f, false)]
+    public void APressThatMovesLessThanTheDragThresholdPlaysTheLevelALongerOneScrollsTheMap(float moved, bool plays)
+    {
+        using var map = new MapHarness(MapHarness.Won(Seasons.Spring, 20));
+        map.WaitForOpening();
+        Element point = map.Points(Seasons.Spring)[20].Element;
+        Element content = map.Menu.mapObjects[0]!.GetComponent<MapController>()!.contentRT!;
+        float before = content.AnchoredPosition.Y;
+        Vector2 at = point.WorldCenter;
+
+        map.World.Input.Enqueue(new PointerEvent(PointerEventKind.Down, at));
+        map.World.Input.Enqueue(new PointerEvent(PointerEventKind.Move, at + new Vector2(0, moved / 2)));
+        map.World.Input.Enqueue(new PointerEvent(PointerEventKind.Move, at + new Vector2(0, moved)));
+        map.World.Input.Enqueue(new PointerEvent(PointerEventKind.Up, at + new Vector2(0, moved)));
+        map.Tick();
+
+        Assert.Equal(8, map.World.Input.DragThresholdPixels);
+        Assert.Equal(plays, map.Manager.sceneCloudsAnim!.IsPlaying);
+        Assert.Equal(plays ? 0f : moved, content.AnchoredPosition.Y - before, 0.5f);
     }
 
     /// <summary>Brings a point into the middle of the view, as a player's scrolling would.</summary>
