@@ -44,7 +44,7 @@ public static class LevelPointView
 
         Element mark = UiBuild.Node(root, "Mark", new Vector2(0.05f, 0.8f), new Vector2(0.95f, 2.8f));
         UiBuild.Picture(mark, sprites.Get("Map/NextMark.png"));
-        point.girlImg = UiBuild.Picture(UiBuild.Node(mark, "Face", new Vector2(0.17f, 0.36f), new Vector2(0.83f, 0.92f)), null);
+        point.girlImg = UiBuild.Picture(UiBuild.Node(mark, "Face", new Vector2(0.171f, 0.32f), new Vector2(0.829f, 0.88f)), null);
         mark.AddComponent<AnimationPlayer>().AddClip(Bounce());
         point.markObj = mark;
 
