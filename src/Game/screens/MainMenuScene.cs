@@ -61,7 +61,7 @@ public static class MainMenuScene
         Element layer = UiBuild.Fill(root, "LogoLayer");
         layer.AddComponent(new ColumnFit());
         Element big = UiBuild.Node(layer, "BigLogo", new Vector2(0.06f, 0.42f), new Vector2(0.94f, 0.72f));
-        Element small = UiBuild.Node(layer, "SmallLogo", new Vector2(0.345f, 0.88f), new Vector2(0.655f, 0.995f));
+        Element small = UiBuild.Node(layer, "SmallLogo", new Vector2(0.36f, 0.888f), new Vector2(0.64f, 0.994f));
         LogoView logo = LogoView.Build(layer, sprites, season);
         var place = logo.Root.AddComponent(new IntroLogoController { BigLogoRT = big, smallLogoRT = small, RT = logo.Root, value = 1 });
         place.ApplyValue();

@@ -18,7 +18,7 @@ public static class MapFooter
         footer.SizeDelta = new Vector2(0, Height);
         menu.footerCG = footer.AddComponent(new Group());
         Element plate = UiBuild.Node(footer, "Plate", new Vector2(0.01f, 0.03f), new Vector2(0.99f, 0.97f));
-        UiBuild.Sliced(plate, sprites.Get("Map/Bar.png"), 64, 0.75f);
+        UiBuild.Sliced(plate, sprites.Get("Map/Bar.png"), UiSprites.MapBarBorder, 0.75f);
         plate.AddComponent(new Group { BlocksTouches = true });
 
         Element rate = UiBuild.Fixed(footer, "Rate", new Vector2(0, 0.5f), new Vector2(120, 120), new Vector2(86, 0));

@@ -16,7 +16,7 @@ public static class MapHeader
         header.Pivot = new Vector2(0.5f, 1);
         header.SizeDelta = new Vector2(0, Height);
         Element plate = UiBuild.Node(header, "Plate", new Vector2(0.01f, 0.06f), new Vector2(0.99f, 0.97f));
-        UiBuild.Sliced(plate, sprites.Get("Map/Bar.png"), 64, 0.75f);
+        UiBuild.Sliced(plate, sprites.Get("Map/Bar.png"), UiSprites.MapBarBorder, 0.75f);
         // The map scrolls on under the band: a press on the band must not reach a level point hidden there.
         plate.AddComponent(new Group { BlocksTouches = true });
 

@@ -36,8 +36,8 @@ public static class SeasonButtonView
         Element locked = UiBuild.Fill(body, "Locked");
         UiBuild.Picture(UiBuild.Node(locked, "Lock", new Vector2(0.3f, 0.45f), new Vector2(0.7f, 0.81f)), sprites.Icon("Lock.png"));
         Element badge = UiBuild.Node(locked, "StarsNeeded", new Vector2(0.02f, 0f), new Vector2(0.98f, 0.24f));
-        UiBuild.Sliced(badge, sprites.Get("Map/StarBadge.png"), 40, 0.6f);
-        Label needed = UiBuild.Text(UiBuild.Node(badge, "Count", new Vector2(0.4f, 0.08f), new Vector2(0.92f, 0.92f)), 40, FontFace.Display);
+        UiBuild.Sliced(badge, sprites.Get("Map/StarBadge.png"), UiSprites.StarBadgeBorder, 0.62f);
+        Label needed = UiBuild.Text(UiBuild.Node(badge, "Count", new Vector2(0.38f, 0.1f), new Vector2(0.9f, 0.94f)), 40, FontFace.Display, UiBuild.Light);
 
         Element open = UiBuild.Node(body, "Unlocked", new Vector2(0, 0), new Vector2(1, 0.24f));
         Label stars = UiBuild.Text(open, 38, FontFace.Display, UiBuild.Light);

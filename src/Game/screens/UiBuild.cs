@@ -46,6 +46,17 @@ public static class UiBuild
         return image;
     }
 
+    /// <summary>A sliced picture with borders of its own on each side (left, bottom, right, top, in sprite pixels).</summary>
+    public static Image Sliced(Element e, Sprite? sprite, Vector4 border, float scale)
+    {
+        Image image = e.AddComponent(new Image { Sprite = sprite, SliceScale = scale });
+        if (sprite is not null)
+        {
+            image.SliceBorder = border;
+        }
+        return image;
+    }
+
     public static Label Text(Element e, float size, FontFace face = FontFace.Body, Color? color = null, TextAlignment align = TextAlignment.MiddleCenter) =>
         e.AddComponent(new Label { FontSize = size, Font = face, Color = color ?? Ink, Alignment = align });
 

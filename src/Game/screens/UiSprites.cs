@@ -12,6 +12,10 @@ public sealed class UiSprites
     public const float RibbonBorder = 192;
     public const float ButtonBorder = 96;
 
+    /// <summary>Left, bottom, right and top slice borders of the map's plate and of the star badge on a locked season.</summary>
+    public static readonly System.Numerics.Vector4 MapBarBorder = new(96, 80, 96, 80);
+    public static readonly System.Numerics.Vector4 StarBadgeBorder = new(84, 0, 44, 0);
+
     /// <summary>The board's backing plate: the see-through rim around it and the radius of its corners, in sprite pixels.</summary>
     public const float BoardBackRim = 22;
     public const float BoardBackCornerRadius = 72;
