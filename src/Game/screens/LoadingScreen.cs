@@ -20,14 +20,7 @@ public static class LoadingScreen
     {
         GameManager? manager = GameManager.Instance;
         var sprites = new UiSprites(manager?.resources);
-        var root = new Element("LoadingScene");
-        root.Stretch(Vector2.Zero, Vector2.One);
-        root.AddComponent<RectClip>();
-        SplashBackdrop.Build(root, sprites);
-
-        Element logoArea = UiBuild.Node(root, "LogoArea", new Vector2(0.2f, 0.44f), new Vector2(0.8f, 0.72f));
-        LogoView logo = LogoView.Build(logoArea, sprites, manager?.currentSeason ?? Seasons.Spring);
-        logo.Root.AddComponent(new Group { Alpha = 0 });
+        Element root = SplashBackdrop.Build("LoadingScene", sprites, manager?.currentSeason ?? Seasons.Spring, new Vector2(0.2f, 0.44f), new Vector2(0.8f, 0.72f));
 
         Element caption = UiBuild.Fixed(root, "Caption", new Vector2(0.5f, 0.38f), new Vector2(900, 110), Vector2.Zero);
         UiBuild.Localized(caption, "loading", 64, FontFace.Display);

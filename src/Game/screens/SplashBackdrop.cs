@@ -1,15 +1,26 @@
+using System.Numerics;
+using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Ui;
 using SeasonTiles.Layout;
 
 namespace SeasonTiles.Screens;
 
-/// <summary>The splash's soft background, covering the window at any shape; the loading screen shares it.</summary>
+/// <summary>What the splash and the loading screen share: the soft background covering the window at any shape, and the logo waiting to fade in.</summary>
 public static class SplashBackdrop
 {
-    public static void Build(Element root, UiSprites sprites)
+    /// <summary>A full-window scene root with the background, and the logo, hidden, in the given part of the window.</summary>
+    public static Element Build(string name, UiSprites sprites, Seasons season, Vector2 logoMin, Vector2 logoMax)
     {
+        var root = new Element(name);
+        root.Stretch(Vector2.Zero, Vector2.One);
+        root.AddComponent<RectClip>();
         Element background = UiBuild.Fill(root, "Background");
         UiBuild.Picture(background, sprites.Get("Splash/Background.png"), keepAspect: false);
         background.AddComponent(new CoverFit());
+
+        Element logoArea = UiBuild.Node(root, "LogoArea", logoMin, logoMax);
+        LogoView.Build(logoArea, sprites, season).Root.AddComponent(new Group { Alpha = 0 });
+        return root;
     }
 }

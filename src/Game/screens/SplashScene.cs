@@ -22,14 +22,7 @@ public static class SplashScene
     {
         GameManager? manager = GameManager.Instance;
         var sprites = new UiSprites(manager?.resources);
-        var root = new Element("SplashScene");
-        root.Stretch(Vector2.Zero, Vector2.One);
-        root.AddComponent<RectClip>();
-        SplashBackdrop.Build(root, sprites);
-
-        Element logoArea = UiBuild.Node(root, "LogoArea", new Vector2(0.08f, 0.3f), new Vector2(0.92f, 0.76f));
-        LogoView logo = LogoView.Build(logoArea, sprites, manager?.currentSeason ?? Seasons.Spring);
-        logo.Root.AddComponent(new Group { Alpha = 0 });
+        Element root = SplashBackdrop.Build("SplashScene", sprites, manager?.currentSeason ?? Seasons.Spring, new Vector2(0.08f, 0.3f), new Vector2(0.92f, 0.76f));
 
         root.AddComponent(new SplashAnimFunctions
         {
