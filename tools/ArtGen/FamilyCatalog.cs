@@ -1,3 +1,4 @@
+using SeasonTiles.Tools.ArtGen.AppIcon;
 using SeasonTiles.Tools.ArtGen.Flags;
 using SeasonTiles.Tools.ArtGen.Icons;
 using SeasonTiles.Tools.ArtGen.Logo;
@@ -33,6 +34,7 @@ internal static class FamilyCatalog
         new FlagFamily(),
         .. Scenes(),
         new LogoFamily(),
+        new AppIconFamily(),
         new SplashFamily(),
         .. Maps(),
         new MapPointFamily(),
