@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Runs every test of the solution. On a fresh Debian machine it first installs what the
-# real-window tests need (a virtual X server, a click tool and a window grabber); nothing else is required.
+# real-window tests need (a virtual X server, a click tool, a window grabber and the menu-entry checker); nothing else is required.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -8,6 +8,7 @@ missing=()
 command -v xvfb-run >/dev/null 2>&1 || missing+=(xvfb)
 command -v xdotool >/dev/null 2>&1 || missing+=(xdotool)
 command -v xwd >/dev/null 2>&1 || missing+=(x11-apps)
+command -v desktop-file-validate >/dev/null 2>&1 || missing+=(desktop-file-utils)
 if [ ${#missing[@]} -gt 0 ]; then
     if [ "$(id -u)" -eq 0 ]; then
         apt-get update -qq

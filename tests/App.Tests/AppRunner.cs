@@ -13,14 +13,15 @@ internal static class AppRunner
 
     public static AppRun Run(IEnumerable<string> appArgs, bool onVirtualDisplay, Action<ProcessStartInfo>? adjust = null) =>
         onVirtualDisplay
-            ? Start("xvfb-run", ["-a", "-s", XvfbScreen, "dotnet", RepoPaths.AppAssembly, .. appArgs], adjust)
-            : Start("dotnet", [RepoPaths.AppAssembly, .. appArgs], adjust);
+            ? RunProgram("xvfb-run", ["-a", "-s", XvfbScreen, "dotnet", RepoPaths.AppAssembly, .. appArgs], adjust)
+            : RunProgram("dotnet", [RepoPaths.AppAssembly, .. appArgs], adjust);
 
     /// <summary>Runs a shell script on a virtual display; the script starts the game and ends it.</summary>
     public static AppRun RunScriptOnVirtualDisplay(string script, Action<ProcessStartInfo>? adjust = null) =>
-        Start("xvfb-run", ["-a", "-s", XvfbScreen, "bash", "-c", script], adjust);
+        RunProgram("xvfb-run", ["-a", "-s", XvfbScreen, "bash", "-c", script], adjust);
 
-    private static AppRun Start(string program, IEnumerable<string> args, Action<ProcessStartInfo>? adjust)
+    /// <summary>Runs any program to its end, such as a build step or an installed copy of the game.</summary>
+    public static AppRun RunProgram(string program, IEnumerable<string> args, Action<ProcessStartInfo>? adjust = null)
     {
         var info = new ProcessStartInfo(program)
         {
