@@ -32,6 +32,9 @@ public sealed class AppOptions
     /// <summary>How the in-house rewarded videos behave; the settings file's value when not given.</summary>
     public SeasonTiles.Services.AdsMode? Ads { get; set; }
 
+    /// <summary>Whether usage events are written to the event log; the settings file's value when not given.</summary>
+    public bool? Analytics { get; set; }
+
     /// <summary>Levels the bot plays before the game exits; none for a normal run.</summary>
     public int? Autoplay { get; set; }
 

@@ -24,6 +24,7 @@ public static class CommandLine
         new("--language", "CODE", "use this interface language instead of the system's, e.g. fr or es-ES", (o, v) => Set(() => o.Language = v)),
         new("--country", "CODE", "use this country instead of the system's, e.g. FR", (o, v) => Set(() => o.Country = v)),
         new("--ads", "MODE", "rewarded videos: normal, instant (ready at once, short) or none (never ready)", SetAds),
+        new("--analytics", "on|off", "write usage events to the event log in the data folder (default: on)", SetAnalytics),
         new("--autoplay", "N", "a bot plays N levels through the real input path, prints one line per level and exits", SetAutoplay),
         new("--pose", "NAME", $"put the game screen in a state for screenshots: {string.Join(", ", SeasonTiles.App.Poses.ScreenPose.Names)}", SetPose),
         new("--headless", null, "run without a window (with --autoplay)", (o, _) => Set(() => o.Headless = true)),
@@ -161,6 +162,16 @@ public static class CommandLine
             return $"unknown ads mode '{value}': write normal, instant or none";
         }
         options.Ads = mode;
+        return null;
+    }
+
+    private static string? SetAnalytics(AppOptions options, string value)
+    {
+        if (value is not ("on" or "off"))
+        {
+            return $"bad analytics switch '{value}': write on or off";
+        }
+        options.Analytics = value == "on";
         return null;
     }
 

@@ -1,6 +1,7 @@
 using SeasonTiles.App.Autoplay;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Platform;
+using SeasonTiles.Engine.Platform.Analytics;
 using SeasonTiles.Engine.Resources;
 using SeasonTiles.Engine.Storage;
 using SeasonTiles.Progress;
@@ -25,8 +26,17 @@ public static class GameStartup
         return 49;
     }
 
+    /// <summary>The analytics manager with the desktop client, whose event log lives in the data folder; none without a data folder.</summary>
+    private static void StartAnalytics(World world, AnalyticsSettings analytics, AppOptions options, string? dataFolder)
+    {
+        bool enabled = options.Analytics ?? analytics.Enabled;
+        string? eventLog = dataFolder is null ? null : Path.Combine(dataFolder, AnalyticsSettings.EventLogFile);
+        var client = new DesktopAnalyticsClient(eventLog, enabled, Console.WriteLine);
+        AnalyticsManager.Create(world.Root, analytics.GameName, client, null, Console.WriteLine);
+    }
+
     public static void Start(World world, ISpriteFactory sprites, AppOptions options, BuildSettings settings,
-        PreferenceStore preferences, string resourcesFolder, Action<int> quit)
+        PreferenceStore preferences, string resourcesFolder, Action<int> quit, string? dataFolder = null)
     {
         world.ThrowOnError = false;
         var resources = new ResourceLoader(resourcesFolder, sprites, Console.WriteLine);
@@ -51,6 +61,7 @@ public static class GameStartup
             ads.Mode = mode;
         }
         GameManager manager = ApplicationObject.Create(world, platform, ApplicationDesign.Configure(world, platform, ads));
+        StartAnalytics(world, settings.GetSection<AnalyticsSettings>("analytics"), options, dataFolder);
         if (options.Season is { } season)
         {
             manager.currentSeason = season;

@@ -54,11 +54,12 @@ public static class Program
     private static int Run(AppOptions options, string resources)
     {
         BuildSettings settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName), Console.WriteLine);
-        PreferenceStore preferences = OpenPreferences(options.DataDir);
+        string dataFolder = DataFolder.Resolve(DataFolderName, options.DataDir, Environment.GetEnvironmentVariable);
+        PreferenceStore preferences = OpenPreferences(dataFolder);
         if (options.Headless)
         {
             return HeadlessHost.Run(options.Size ?? new WindowSize(540, 960), (world, sprites, quit) =>
-                GameStartup.Start(world, sprites, options, settings, preferences, resources, quit));
+                GameStartup.Start(world, sprites, options, settings, preferences, resources, quit, dataFolder));
         }
         var hostOptions = new WindowHostOptions
         {
@@ -69,15 +70,14 @@ public static class Program
             ScreenshotFrames = options.Frames,
         };
         using WindowHost host = WindowHost.Create(hostOptions, started =>
-            GameStartup.Start(started.World, started.Sprites, options, settings, preferences, resources, started.Quit));
+            GameStartup.Start(started.World, started.Sprites, options, settings, preferences, resources, started.Quit, dataFolder));
         host.Run();
         return host.ExitCode;
     }
 
     /// <summary>The stored progress; when its folder cannot be made, play goes on with preferences kept in memory.</summary>
-    private static PreferenceStore OpenPreferences(string? dataDir)
+    private static PreferenceStore OpenPreferences(string folder)
     {
-        string folder = DataFolder.Resolve(DataFolderName, dataDir, Environment.GetEnvironmentVariable);
         try
         {
             Directory.CreateDirectory(folder);

@@ -48,6 +48,8 @@ public class CommandLineTests
     [InlineData(new[] { "--scene", "Nowhere" }, "unknown scene 'Nowhere'; the scenes are: Game, MainMenu, showcase")]
     [InlineData(new[] { "--screenshot=" }, "'--screenshot' needs a value")]
     [InlineData(new[] { "--help=yes" }, "'--help' takes no value")]
+    [InlineData(new[] { "--analytics", "no" }, "bad analytics switch 'no': write on or off")]
+    [InlineData(new[] { "--analytics", "OFF" }, "bad analytics switch 'OFF'")]
     public void Bad_lines_are_refused_with_a_clear_message(string[] args, string expected)
     {
         CommandLineResult result = CommandLine.Parse(args);
@@ -55,6 +57,13 @@ public class CommandLineTests
         Assert.Null(result.Options);
         Assert.Contains(expected, result.Error);
     }
+
+    [Theory]
+    [InlineData(new string[0], null)]
+    [InlineData(new[] { "--analytics", "off" }, false)]
+    [InlineData(new[] { "--analytics=on" }, true)]
+    public void The_analytics_switch_is_read_as_on_or_off(string[] args, bool? expected) =>
+        Assert.Equal(expected, CommandLine.Parse(args).Options!.Analytics);
 
     [Fact]
     public void Usage_lists_every_option_with_its_value()

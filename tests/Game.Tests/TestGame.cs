@@ -66,5 +66,6 @@ public sealed class TestGame : IDisposable
         DebugSystem.Instance = null;
         Game.Instance = null;
         Ads.Instance = null;
+        AnalyticsManager.Instance = null;
     }
 }

@@ -53,10 +53,12 @@ public sealed class Ads : Component
         {
             DebugSystem.Log("REWARDED LOADED -> TRYING TO SHOW REWARDED", true);
             package.ShowRewardedVideo();
+            AnalyticsManager.Instance?.LogEvent("ADS", "Rewarded_SHOWN");
         }
         else
         {
             DebugSystem.Log("REWARDED NOT LOADED", true);
+            AnalyticsManager.Instance?.LogEvent("ADS", "Rewarded_NOT_LOADED");
         }
     }
 

@@ -1,0 +1,124 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace SeasonTiles.Engine.Platform.Analytics;
+
+/// <summary>
+/// The desktop analytics client: events are appended to a local event log, one JSON object a
+/// line with the UTC time, the event's name and its parameters. The check passes when the log
+/// can be opened for appending; a client built disabled, or without a log, never passes.
+/// </summary>
+public sealed class DesktopAnalyticsClient : IAnalyticsClient
+{
+    public const string AppName = "season-tiles";
+
+    private readonly string? eventLogPath;
+    private readonly bool enabled;
+    private readonly Action<string> console;
+    private readonly TimeProvider clock;
+    private volatile bool available;
+    private bool failing;
+
+    /// <param name="eventLogPath">The event log; null when there is no data folder to keep it in.</param>
+    public DesktopAnalyticsClient(string? eventLogPath, bool enabled, Action<string> console, TimeProvider? clock = null)
+    {
+        this.eventLogPath = eventLogPath;
+        this.enabled = enabled;
+        this.console = console;
+        this.clock = clock ?? TimeProvider.System;
+    }
+
+    public AnalyticsApp DefaultApp => new(AppName, eventLogPath ?? string.Empty);
+
+    public Task<AnalyticsCheckStatus> CheckAndFixDependenciesAsync() => Task.Run(() =>
+    {
+        AnalyticsCheckStatus status = Check();
+        available = status == AnalyticsCheckStatus.Available;
+        return status;
+    });
+
+    public void LogEvent(string name, string parameterName, string parameterValue) =>
+        LogEvent(name, [AnalyticsParameter.Of(parameterName, parameterValue)]);
+
+    public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters)
+    {
+        if (!available || eventLogPath is null)
+        {
+            return;
+        }
+        try
+        {
+            File.AppendAllText(eventLogPath, Line(name, parameters) + "\n");
+            failing = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Said once per run of failures, like a failed save, so a full disk does not flood the console.
+            if (!failing)
+            {
+                console($"Analytics event log '{eventLogPath}' could not be written ({e.Message}); events are dropped until it can.");
+            }
+            failing = true;
+        }
+    }
+
+    private AnalyticsCheckStatus Check()
+    {
+        if (!enabled)
+        {
+            return AnalyticsCheckStatus.Disabled;
+        }
+        if (eventLogPath is null)
+        {
+            return AnalyticsCheckStatus.Missing;
+        }
+        try
+        {
+            string? folder = Path.GetDirectoryName(Path.GetFullPath(eventLogPath));
+            if (folder is not null)
+            {
+                Directory.CreateDirectory(folder);
+            }
+            using var log = new FileStream(eventLogPath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            return AnalyticsCheckStatus.Available;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return AnalyticsCheckStatus.Permission;
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return AnalyticsCheckStatus.Invalid;
+        }
+        catch (IOException)
+        {
+            return AnalyticsCheckStatus.Other;
+        }
+    }
+
+    private string Line(string name, IReadOnlyList<AnalyticsParameter> parameters)
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer))
+        {
+            json.WriteStartObject();
+            json.WriteString("time", clock.GetUtcNow().UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture));
+            json.WriteString("name", name);
+            json.WriteStartObject("parameters");
+            foreach (AnalyticsParameter parameter in parameters)
+            {
+                if (parameter.Text is { } text)
+                {
+                    json.WriteString(parameter.Name, text);
+                }
+                else
+                {
+                    json.WriteNumber(parameter.Name, parameter.Number);
+                }
+            }
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+        return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
+    }
+}

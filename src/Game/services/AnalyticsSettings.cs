@@ -1,0 +1,13 @@
+namespace SeasonTiles.Services;
+
+/// <summary>The analytics settings (section "analytics" of the settings file).</summary>
+public sealed class AnalyticsSettings
+{
+    /// <summary>The event log's file name in the data folder.</summary>
+    public const string EventLogFile = "analytics-events.jsonl";
+
+    /// <summary>The name every usage event is logged under.</summary>
+    public string GameName { get; set; } = "season_tiles";
+
+    public bool Enabled { get; set; } = true;
+}
