@@ -7,4 +7,7 @@ public interface IDragTarget
     void OnDrag(PointerEvent e, System.Numerics.Vector2 canvasDelta);
     void OnEndDrag(PointerEvent e);
     void OnWheel(PointerEvent e);
+
+    /// <summary>A press that lands while the target still glides stops it; true when it did, and the press is spent on that.</summary>
+    bool CatchPress() => false;
 }

@@ -87,6 +87,11 @@ public sealed class InputRouter
         HitResult hit = HitTest(e.Position);
         pressed = hit.Interactive ? hit.Target : null;
         dragCandidate = hit.Element?.GetComponentInParent<IDragTarget>();
+        // A press on a gliding list stops it, as a finger does, instead of pressing what happens to pass under it.
+        if (dragCandidate?.CatchPress() == true)
+        {
+            pressed = null;
+        }
         if (pressed is IPointerTarget target)
         {
             target.OnPointerDown(e);

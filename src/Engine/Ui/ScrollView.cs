@@ -28,7 +28,17 @@ public sealed class ScrollView : Component, IPointerTarget, IDragTarget, ILayout
 
     public bool IsDragging => dragging;
 
+    /// <summary>Layout units per second below which a glide no longer catches a press.</summary>
+    public const float CatchSpeed = 60f;
+
     public void OnPointerDown(PointerEvent e) => velocity = 0;
+
+    public bool CatchPress()
+    {
+        bool gliding = !dragging && Math.Abs(velocity) >= CatchSpeed;
+        velocity = 0;
+        return gliding;
+    }
 
     public void OnPointerUp(PointerEvent e, bool inside)
     {

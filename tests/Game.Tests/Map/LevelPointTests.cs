@@ -129,6 +129,38 @@ public class LevelPointTests
         Assert.Equal(plays ? 0f : moved, content.AnchoredPosition.Y - before, 0.5f);
     }
 
+    [Fact]
+    public void APressOnTheGlidingMapStopsItAndStartsNoLevelAPressOnTheStillMapDoes()
+    {
+        using var map = new MapHarness(MapHarness.Won(Seasons.Spring, 20));
+        map.WaitForOpening();
+        Element point = map.Points(Seasons.Spring)[20].Element;
+        Element content = map.Menu.mapObjects[0]!.GetComponent<MapController>()!.contentRT!;
+        Vector2 start = point.WorldCenter + new Vector2(0, -300);
+
+        // A quick flick upwards, released while moving, leaves the map gliding.
+        map.World.Input.Enqueue(new PointerEvent(PointerEventKind.Down, start));
+        for (int i = 1; i <= 4; i++)
+        {
+            map.World.Input.Enqueue(new PointerEvent(PointerEventKind.Move, start + new Vector2(0, 30 * i)));
+            map.Tick();
+        }
+        map.World.Input.Enqueue(new PointerEvent(PointerEventKind.Up, start + new Vector2(0, 120)));
+        map.Tick(2);
+        float gliding = content.AnchoredPosition.Y;
+        map.Tick();
+        Assert.NotEqual(gliding, content.AnchoredPosition.Y);
+
+        map.Tap(point);
+        float stopped = content.AnchoredPosition.Y;
+        map.Tick(3);
+        Assert.Equal(stopped, content.AnchoredPosition.Y);
+        Assert.False(map.Manager.sceneCloudsAnim!.IsPlaying);
+
+        map.Tap(point);
+        Assert.True(map.Manager.sceneCloudsAnim.IsPlaying);
+    }
+
     /// <summary>Brings a point into the middle of the view, as a player's scrolling would.</summary>
     internal static void ScrollTo(MapHarness map, Element point)
     {
