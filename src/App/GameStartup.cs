@@ -2,6 +2,7 @@ using SeasonTiles.App.Autoplay;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Platform;
 using SeasonTiles.Engine.Platform.Analytics;
+using SeasonTiles.Engine.Platform.Push;
 using SeasonTiles.Engine.Resources;
 using SeasonTiles.Engine.Storage;
 using SeasonTiles.Progress;
@@ -26,13 +27,19 @@ public static class GameStartup
         return 49;
     }
 
-    /// <summary>The analytics manager with the desktop client, whose event log lives in the data folder; none without a data folder.</summary>
+    /// <summary>
+    /// The analytics manager with the desktop clients, whose event log and push inbox live in the
+    /// data folder; without a data folder the check fails and neither is used.
+    /// </summary>
     private static void StartAnalytics(World world, AnalyticsSettings analytics, AppOptions options, string? dataFolder)
     {
         bool enabled = options.Analytics ?? analytics.Enabled;
         string? eventLog = dataFolder is null ? null : Path.Combine(dataFolder, AnalyticsSettings.EventLogFile);
         var client = new DesktopAnalyticsClient(eventLog, enabled, Console.WriteLine);
-        AnalyticsManager.Create(world.Root, analytics.GameName, client, null, Console.WriteLine);
+        DesktopPushClient? push = dataFolder is null
+            ? null
+            : new DesktopPushClient(Path.Combine(dataFolder, AnalyticsSettings.PushInboxFolder), new SecureRandomBytes(), Console.WriteLine);
+        AnalyticsManager.Create(world.Root, analytics.GameName, client, push, Console.WriteLine);
     }
 
     public static void Start(World world, ISpriteFactory sprites, AppOptions options, BuildSettings settings,

@@ -49,10 +49,12 @@ public class AnalyticsRunTests
             .Select(line => line == "REWARDED NOT LOADED" ? "ads=rewarded_not_loaded" : "ads=rewarded_shown")
             .ToList();
         Assert.Equal(announced, events.Where(e => e.StartsWith("ads=", StringComparison.Ordinal)));
+        Assert.Single(run.Output.Split('\n'), line => line.TrimEnd('\r') == "Recieved registration Token");
+        Assert.True(Directory.Exists(Path.Combine(folder, "push-inbox")));
     }
 
     [Fact]
-    public void AnalyticsOffWritesNoEventLog()
+    public void AnalyticsOffWritesNoEventLogAndStartsNoPushReception()
     {
         string folder = Directory.CreateTempSubdirectory("season-tiles-analytics-").FullName;
 
@@ -61,5 +63,7 @@ public class AnalyticsRunTests
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.False(File.Exists(Path.Combine(folder, EventLog)));
         Assert.True(File.Exists(Path.Combine(folder, "progress.json")));
+        Assert.DoesNotContain("Recieved registration Token", run.Output);
+        Assert.False(Directory.Exists(Path.Combine(folder, "push-inbox")));
     }
 }
