@@ -10,6 +10,7 @@ public static class EffectCatalog
         new BarStarEffect(),
         new IntroEffect(),
         new LockedSeasonEffect(),
+        new BlockedTileEffect(),
         new TransitionEffect(),
         new SplashEffect(),
     ];
