@@ -16,6 +16,8 @@ public sealed partial class Tile : Component
     public Sprite? normalTile;
     public Sprite? specialTile;
     public Element? interactableArea;
+    public Image? liftShadow_;
+    public Image? liftGlow_;
 
     public bool isEnabled { get; set; } = true;
     public int layer_ { get; set; }
@@ -42,6 +44,7 @@ public sealed partial class Tile : Component
     {
         StopAllRoutines();
         dissolveCR = null;
+        SetLifted(false);
         SetShown(tileDissolve, false);
         SetShown(imageCG, false);
         SetShown(tileImg_, false);

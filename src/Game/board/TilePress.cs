@@ -4,7 +4,8 @@ public sealed partial class Tile
 {
     /// <summary>
     /// A press on the tile: clears a shown hint, then deselects, ignores a covered tile, selects,
-    /// removes a matching pair, or moves the selection to this tile.
+    /// removes a matching pair, or moves the selection to this tile. A press on a tile that is not free
+    /// only shakes it, so the player sees why nothing happened.
     /// </summary>
     public void OnPress()
     {
@@ -28,6 +29,7 @@ public sealed partial class Tile
         }
         if (!IsFree())
         {
+            Refuse();
             return;
         }
         if (selected == null)

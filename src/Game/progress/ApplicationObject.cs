@@ -58,6 +58,7 @@ public static class ApplicationObject
             manager.gameMusicClips_[(int)season] = Load("Music/Game" + season);
         }
         manager.selectTileClip_ = Load("Effects/Select");
+        manager.blockedTileClip_ = Load("Effects/BlockedTile");
         manager.pairSuccessClip_ = Load("Effects/PairSuccess");
         manager.barStarClip_ = Load("Effects/BarStar");
         manager.introClip_ = Load("Effects/Intro");

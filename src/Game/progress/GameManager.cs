@@ -60,6 +60,7 @@ public sealed partial class GameManager : Component
     public AudioClip? lockedSeasonClip_;
     public AudioClip? introClip_;
     public AudioClip? selectTileClip_;
+    public AudioClip? blockedTileClip_;
     public AudioClip? pairSuccessClip_;
     public AudioClip? barStarClip_;
     public Game? game_;

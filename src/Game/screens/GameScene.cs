@@ -93,6 +93,7 @@ public static class GameScene
         game.rateWindow = GameWindows.BuildRateWindow(aboveCurtain, sprites);
 
         root.AddComponent(game);
+        root.AddComponent(new TileHover { game = game });
         return root;
     }
 

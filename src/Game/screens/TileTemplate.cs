@@ -8,7 +8,7 @@ namespace SeasonTiles.Screens;
 
 /// <summary>
 /// The element copied for every board position: the tile body, the picture inset in the body's face,
-/// the picture's opacity control, the body's dissolve and the touch area over the face.
+/// the picture's opacity control, the body's dissolve, the shadow a lifted tile leaves and the touch area over the face.
 /// </summary>
 public static class TileTemplate
 {
@@ -21,6 +21,12 @@ public static class TileTemplate
     /// <summary>Margin between the face's border and the picture, as a share of the body.</summary>
     public const float PictureMargin = 0.1f;
 
+    /// <summary>A soft warm shade, as the drop shadows of the game's pictures are.</summary>
+    public static readonly Color LiftShadowColor = new(0.25f, 0.18f, 0.1f, 0.3f);
+
+    /// <summary>The pale gold rim round a lifted tile, the warm light of the game's highlights.</summary>
+    public static readonly Color LiftGlowColor = new(1f, 0.86f, 0.45f, 0.75f);
+
     /// <summary>Builds the template outside any world, so it is never drawn nor pressed itself.</summary>
     public static Element Build(ResourceLoader? resources)
     {
@@ -30,6 +36,16 @@ public static class TileTemplate
             normalTile = resources?.LoadSprite(NormalTilePath),
             specialTile = resources?.LoadSprite(SpecialTilePath),
         };
+
+        var shadow = new Element("LiftShadow");
+        shadow.Stretch(Vector2.Zero, Vector2.One);
+        var shadowImage = shadow.AddComponent(new Image { Color = LiftShadowColor, Enabled = false });
+        root.AddChild(shadow);
+
+        var glow = new Element("LiftGlow");
+        glow.Stretch(Vector2.Zero, Vector2.One);
+        var glowImage = glow.AddComponent(new Image { Color = LiftGlowColor, Enabled = false });
+        root.AddChild(glow);
 
         var body = new Element("Body");
         body.Stretch(Vector2.Zero, Vector2.One);
@@ -54,6 +70,8 @@ public static class TileTemplate
         tile.imageCG = opacity;
         tile.tileDissolve = dissolve;
         tile.interactableArea = touch;
+        tile.liftShadow_ = shadowImage;
+        tile.liftGlow_ = glowImage;
         root.AddComponent(tile);
         return root;
     }
