@@ -1,6 +1,7 @@
 namespace SeasonTiles.App.Tests;
 
 /// <summary>The installable build: published for linux-x64, installed under a prefix with its menu entry and icons, started from there, and removed again.</summary>
+[Collection(HeavyBuildCollection.Name)]
 public class InstallTests
 {
     private static readonly int[] IconSizes = [16, 24, 32, 48, 64, 128, 256, 512];
