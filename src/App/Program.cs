@@ -16,6 +16,12 @@ public static class Program
     /// <summary>The exit code of a start refused because a required resource is missing or damaged.</summary>
     public const int ResourceFaultExit = 3;
 
+    /// <summary>The exit code of a start refused because no window can be made (no display, or one that does not answer).</summary>
+    public const int NoWindowExit = 4;
+
+    /// <summary>How long the window may take to appear; far above a normal start, which takes under a second.</summary>
+    private static readonly TimeSpan WindowPatience = TimeSpan.FromSeconds(5);
+
     public static int Main(string[] args)
     {
         CommandLineResult parsed = CommandLine.Parse(args);
@@ -68,11 +74,32 @@ public static class Program
             Size = options.Size is { } size ? new Microsoft.Xna.Framework.Point(size.Width, size.Height) : null,
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotFrames = options.Frames,
+            RunsUnattended = options.Autoplay is not null,
         };
-        using WindowHost host = WindowHost.Create(hostOptions, started =>
-            GameStartup.Start(started.World, started.Sprites, options, settings, preferences, resources, started.Quit, dataFolder));
-        host.Run();
-        return host.ExitCode;
+        var watchdog = new StartWatchdog(WindowPatience, () =>
+        {
+            Console.Error.WriteLine($"{CommandLine.ProgramName}: cannot open a window: the display did not answer within {WindowPatience.TotalSeconds:0} s");
+            Environment.Exit(NoWindowExit);
+        });
+        try
+        {
+            using WindowHost host = WindowHost.Create(hostOptions, started =>
+            {
+                watchdog.Dispose();
+                GameStartup.Start(started.World, started.Sprites, options, settings, preferences, resources, started.Quit, dataFolder);
+            });
+            host.Run();
+            return host.ExitCode;
+        }
+        catch (WindowUnavailableException e)
+        {
+            Console.Error.WriteLine($"{CommandLine.ProgramName}: cannot open a window: {e.Message}");
+            return NoWindowExit;
+        }
+        finally
+        {
+            watchdog.Dispose();
+        }
     }
 
     /// <summary>The stored progress; when its folder cannot be made, play goes on with preferences kept in memory.</summary>

@@ -4,6 +4,7 @@ namespace SeasonTiles.Engine.MonoGame.Hosting;
 public static class DisplayEnvironment
 {
     public const string VideoDriverVariable = "SDL_VIDEODRIVER";
+    public const string OffscreenDriver = "offscreen";
 
     /// <summary>True when no display server is reachable, judged by the usual variables (Linux only; other systems always have one).</summary>
     public static bool HasNoDisplay(Func<string, string?> getEnv) =>
@@ -11,17 +12,48 @@ public static class DisplayEnvironment
         && string.IsNullOrEmpty(getEnv("DISPLAY"))
         && string.IsNullOrEmpty(getEnv("WAYLAND_DISPLAY"));
 
+    /// <param name="offscreenAllowed">The run ends by itself (a screenshot, the bot), so nobody needs to see it.</param>
     /// <returns>True when frames are drawn offscreen: nobody sees the window.</returns>
-    public static bool Prepare()
+    /// <exception cref="WindowUnavailableException">There is no display and the run needs one.</exception>
+    public static bool Prepare(bool offscreenAllowed)
     {
         string? chosen = Environment.GetEnvironmentVariable(VideoDriverVariable);
         if (string.IsNullOrEmpty(chosen) && HasNoDisplay(Environment.GetEnvironmentVariable))
         {
+            if (!offscreenAllowed)
+            {
+                throw new WindowUnavailableException("no display (DISPLAY and WAYLAND_DISPLAY are not set)");
+            }
             // The process environment is not what SDL reads on every system; the hint is.
-            Environment.SetEnvironmentVariable(VideoDriverVariable, "offscreen");
-            Native.SdlNative.SetHint(VideoDriverVariable, "offscreen");
-            chosen = "offscreen";
+            Environment.SetEnvironmentVariable(VideoDriverVariable, OffscreenDriver);
+            Native.SdlNative.SetHint(VideoDriverVariable, OffscreenDriver);
+            chosen = OffscreenDriver;
         }
-        return string.Equals(chosen, "offscreen", StringComparison.OrdinalIgnoreCase);
+        else if (string.IsNullOrEmpty(chosen) && OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            // Only X is named: without this, a display that does not answer sends SDL through
+            // Wayland (which complains on the console) to its offscreen driver.
+            Native.SdlNative.SetHint(VideoDriverVariable, "x11");
+        }
+        return string.Equals(chosen, OffscreenDriver, StringComparison.OrdinalIgnoreCase);
+    }
+
+    /// <summary>
+    /// Checks the driver SDL started with. When the display named does not answer, SDL falls back
+    /// to its offscreen driver without a word, and the game would run on in a window nobody sees.
+    /// </summary>
+    /// <exception cref="WindowUnavailableException">SDL has no video, or fell back to offscreen unasked.</exception>
+    public static void CheckStarted(string? driver, bool offscreen, Func<string, string?> getEnv)
+    {
+        if (driver is not null && (offscreen || !string.Equals(driver, OffscreenDriver, StringComparison.OrdinalIgnoreCase)))
+        {
+            return;
+        }
+        string? display = getEnv("DISPLAY");
+        string? wayland = getEnv("WAYLAND_DISPLAY");
+        string named = !string.IsNullOrEmpty(display) ? $"display '{display}'"
+            : !string.IsNullOrEmpty(wayland) ? $"Wayland display '{wayland}'"
+            : "the display";
+        throw new WindowUnavailableException($"{named} does not answer");
     }
 }

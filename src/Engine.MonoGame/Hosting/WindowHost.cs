@@ -41,6 +41,7 @@ public sealed class WindowHost : Game
         this.options = options;
         this.start = start;
         IsOffscreen = offscreen;
+        DisplayEnvironment.CheckStarted(SdlNative.CurrentVideoDriver(), offscreen, Environment.GetEnvironmentVariable);
         fonts = new FontLibrary(options.FontFolder);
         World = new World(SoundEffectAudioDevice.TryCreate(options.Console), new FontTextMeasurer(fonts))
         {
@@ -66,8 +67,9 @@ public sealed class WindowHost : Game
     }
 
     /// <summary>Makes the host, choosing the offscreen driver first when there is no display.</summary>
+    /// <exception cref="WindowUnavailableException">No window can be made where the run needs one.</exception>
     public static WindowHost Create(WindowHostOptions options, Action<WindowHost> start) =>
-        new(options, start, DisplayEnvironment.Prepare());
+        new(options, start, DisplayEnvironment.Prepare(options.RunsUnattended || options.ScreenshotPath is not null));
 
     public World World { get; }
 

@@ -20,6 +20,9 @@ public sealed class WindowHostOptions
 
     public int ScreenshotFrames { get; init; } = 30;
 
+    /// <summary>The run ends by itself (the bot plays), so without a display it may be drawn offscreen.</summary>
+    public bool RunsUnattended { get; init; }
+
     /// <summary>What shows where no element draws.</summary>
     public Color Background { get; init; } = new(24, 28, 36);
 

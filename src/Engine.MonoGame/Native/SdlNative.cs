@@ -32,6 +32,12 @@ internal static unsafe partial class SdlNative
     [return: MarshalAs(UnmanagedType.I4)]
     public static partial bool SetHint(string name, string value);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial IntPtr GetCurrentVideoDriver();
+
+    /// <summary>The name of the video driver SDL started with; null when its video did not start.</summary>
+    public static string? CurrentVideoDriver() => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
+
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
     private static partial int GetWindowDisplayIndex(IntPtr window);
 
