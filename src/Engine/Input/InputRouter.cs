@@ -9,11 +9,13 @@ namespace SeasonTiles.Engine.Input;
 /// of the next frame. Every event is kept, so a press and release inside one frame still counts.
 /// A press goes to the top-most active target under the point; a touch-blocking group on top
 /// swallows it; a target under a non-interactive group, or not pressable itself, takes it and does nothing.
+/// A key goes to the key targets from the top-most drawn element down, until one takes it.
 /// </summary>
 public sealed class InputRouter
 {
     private readonly World world;
-    private readonly Queue<PointerEvent> queue = new();
+    private readonly Queue<QueuedInput> queue = new();
+    private readonly List<Element> keyOrder = new();
     private Component? pressed;
     private IDragTarget? dragCandidate;
     private bool dragging;
@@ -30,7 +32,15 @@ public sealed class InputRouter
     /// <summary>Last known pointer position in canvas units, for hover effects.</summary>
     public Vector2? PointerPosition { get; private set; }
 
-    public void Enqueue(PointerEvent e) => queue.Enqueue(e);
+    /// <summary>True from a key press until the pointer next moves: keyboard focus marks are shown meanwhile.</summary>
+    public bool KeyboardInUse { get; private set; }
+
+    public void Enqueue(PointerEvent e) => queue.Enqueue(new QueuedInput(e, null));
+
+    public void EnqueueKey(KeyEvent e) => queue.Enqueue(new QueuedInput(default, e));
+
+    /// <summary>A key pressed once, the way a player would press it.</summary>
+    public void Press(Key key) => EnqueueKey(new KeyEvent(key));
 
     /// <summary>A full tap (down then up) at a canvas point.</summary>
     public void Tap(Vector2 canvasPoint)
@@ -46,8 +56,16 @@ public sealed class InputRouter
     {
         while (queue.Count > 0)
         {
-            PointerEvent e = queue.Dequeue();
+            QueuedInput input = queue.Dequeue();
+            if (input.Key is { } key)
+            {
+                KeyboardInUse = true;
+                RouteKey(key);
+                continue;
+            }
+            PointerEvent e = input.Pointer;
             PointerPosition = e.Position;
+            KeyboardInUse = false;
             // Press handlers are screen logic like the hooks: a failing one is reported the same way.
             try
             {
@@ -57,6 +75,33 @@ public sealed class InputRouter
             {
                 world.ReportError(ex, $"{e.Kind} pointer event at {e.Position}");
             }
+        }
+    }
+
+    private void RouteKey(KeyEvent key)
+    {
+        world.CollectActiveElementsInDrawOrder(keyOrder);
+        try
+        {
+            for (int i = keyOrder.Count - 1; i >= 0; i--)
+            {
+                IReadOnlyList<Component> components = keyOrder[i].Components;
+                for (int c = 0; c < components.Count; c++)
+                {
+                    if (components[c] is IKeyTarget target && components[c].IsActiveAndEnabled && target.OnKey(key))
+                    {
+                        return;
+                    }
+                }
+            }
+        }
+        catch (Exception ex)
+        {
+            world.ReportError(ex, $"key {key.Key}");
+        }
+        finally
+        {
+            keyOrder.Clear();
         }
     }
 
