@@ -1,5 +1,6 @@
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Input;
 using SeasonTiles.Progress;
 using SeasonTiles.Services;
 
@@ -7,12 +8,12 @@ namespace SeasonTiles.App.Poses;
 
 /// <summary>
 /// Puts the game screen into a named state for screenshots: "mid" (a few pairs played, one tile selected),
-/// "hint", "nomoves", "won", "pause" or "video" (as soon as one is ready). It plays through the game's own operations, once, as soon as
+/// "hint", "nomoves", "won", "pause", "video" (as soon as one is ready) or "keys" (a few pairs played and the keyboard's focus ring moved twice). It plays through the game's own operations, once, as soon as
 /// the screen is up.
 /// </summary>
 public sealed class ScreenPose : Component
 {
-    public static readonly string[] Names = { "mid", "hint", "nomoves", "won", "pause", "video" };
+    public static readonly string[] Names = { "mid", "hint", "nomoves", "won", "pause", "video", "keys" };
 
     private string pose = "mid";
     private bool done;
@@ -64,12 +65,26 @@ public sealed class ScreenPose : Component
                 PlayPairs(game, 1);
                 game.PressPauseButton();
                 break;
+            case "keys":
+                PlayPairs(game, 3);
+                StartRoutine(PressKeys(Key.Right, Key.Right, Key.Down));
+                break;
             case "video":
                 if (GameManager.Instance != null)
                 {
                     GameManager.Instance.ADS_ShowRewardedVideo(RewardType.HINT);
                 }
                 break;
+        }
+    }
+
+    /// <summary>One key a frame, as a player's presses come: the first shows the focus ring, the others move it.</summary>
+    private System.Collections.IEnumerator PressKeys(params Key[] keys)
+    {
+        foreach (Key key in keys)
+        {
+            World.Input.Press(key);
+            yield return null;
         }
     }
 

@@ -25,6 +25,13 @@ public sealed class NoMoreMoves : Component
     /// <summary>The window's message, switched to the unsolvable message when needed.</summary>
     public SetText? bodyText;
 
+    /// <summary>Enter on the window: the re-deal, or the replay that stands in for it on a board no deal can save.</summary>
+    public void PressDefaultButton()
+    {
+        Button? button = replayButton is { Element.ActiveSelf: true } ? replayButton : reorderButton;
+        button?.Click();
+    }
+
     public void Initialize(Sprite? girlSprite) => Initialize(girlSprite, unsolvable: false);
 
     public void Initialize(Sprite? girlSprite, bool unsolvable)

@@ -58,6 +58,13 @@ public sealed class YouWin : Component
         animation_?.Play(ShowClip);
     }
 
+    /// <summary>Enter on the window: the next level, or home after a season's last level, where next is not offered.</summary>
+    public void PressDefaultButton()
+    {
+        Button? button = bigButtons is { ActiveSelf: false } ? smallHomeButton : nextButton;
+        button?.Click();
+    }
+
     public void SetDetail()
     {
         int season = GameManager.Instance == null ? 0 : (int)GameManager.Instance.currentSeason;

@@ -76,6 +76,7 @@ public static class GameScene
         board.Size.botAnchor = BoardTopAndBottom;
         board.Size.playableWidth = BoardPlayableWidth;
         game.layersRT = board.Layers;
+        FocusRing ring = FocusRingView.Build(board.Root, sprites, 28);
         game.boardResizer_ = board.Size;
 
         GameFooter.Build(footer, sprites, game);
@@ -94,6 +95,7 @@ public static class GameScene
 
         root.AddComponent(game);
         root.AddComponent(new TileHover { game = game });
+        root.AddComponent(new BoardKeys { game = game, ring = ring });
         return root;
     }
 

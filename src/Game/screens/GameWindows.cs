@@ -41,7 +41,7 @@ public static class GameWindows
             new Vector2(0.5f, 0.06f), Vector2.Zero, new Vector2(420, 150), sprites.Icon("Home.png"));
         AnimationPlayer animation = window.AddComponent<AnimationPlayer>();
         animation.AddClip(WindowAnimations.Show(NoMoreMoves.ShowClip));
-        return window.AddComponent(new NoMoreMoves
+        NoMoreMoves noMoreMoves = window.AddComponent(new NoMoreMoves
         {
             game_ = game,
             animation_ = animation,
@@ -51,6 +51,8 @@ public static class GameWindows
             replayButton = replay,
             bodyText = body.GetComponent<SetText>(),
         });
+        UiBuild.Keys(window).Enter = noMoreMoves.PressDefaultButton;
+        return noMoreMoves;
     }
 
     private static YouWin YouWinWindow(Element parent, UiSprites sprites, Game game)
@@ -97,7 +99,7 @@ public static class GameWindows
 
         AnimationPlayer animation = window.AddComponent<AnimationPlayer>();
         animation.AddClip(WindowAnimations.Show(YouWin.ShowClip).Event<YouWin>(WindowAnimations.ShowSeconds, w => w.ShowStars()));
-        return window.AddComponent(new YouWin
+        YouWin youWin = window.AddComponent(new YouWin
         {
             game_ = game,
             seasonDetails = details,
@@ -112,6 +114,8 @@ public static class GameWindows
             bigButtons = bigButtons,
             smallButtons = smallButtons,
         });
+        UiBuild.Keys(window).Enter = youWin.PressDefaultButton;
+        return youWin;
     }
 
     private static Pause PauseWindow(Element parent, UiSprites sprites, Game game)
@@ -134,6 +138,9 @@ public static class GameWindows
         animation.AddClip(WindowAnimations.Show("PauseShow"));
         animation.AddClip(WindowAnimations.Hide("PauseHide").Event<Pause>(WindowAnimations.HideSeconds, p => p.DeactivatePauseWindow()));
         pause.animation_ = animation;
+        WindowKeys keys = UiBuild.Keys(window);
+        keys.Escape = pause.PressClosePauseWindow;
+        keys.Enter = pause.PressClosePauseWindow;
         return window.AddComponent(pause);
     }
 
@@ -155,6 +162,7 @@ public static class GameWindows
         animation.AddClip(WindowAnimations.Show("RateWindowShow"));
         animation.AddClip(WindowAnimations.Hide("RateWindowHide").Event<RateWindow>(WindowAnimations.HideSeconds, r => r.DeactivateRateWindow()));
         rate.animation_ = animation;
+        UiBuild.Keys(window).Escape = rate.PressNoButton;
         return window.AddComponent(rate);
     }
 }

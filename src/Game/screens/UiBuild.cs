@@ -68,17 +68,21 @@ public static class UiBuild
         return label;
     }
 
-    /// <summary>A dimmed full-screen window layer that catches every press while shown.</summary>
+    /// <summary>A dimmed full-screen window layer that catches every press and every key while shown; <see cref="Keys"/> says what Esc and Enter do.</summary>
     public static (Element window, Group group) Window(Element parent, string name, UiSprites sprites)
     {
         Element window = Fill(parent, name);
         Group group = window.AddComponent(new Group { BlocksTouches = true });
+        window.AddComponent(new WindowKeys());
         Element dim = Fill(window, "Dim");
         dim.Stretch(new Vector2(-0.5f, -0.5f), new Vector2(1.5f, 1.5f));
         dim.AddComponent(new Image { Sprite = sprites.Ui("White.png"), Color = new Color(0.12f, 0.1f, 0.16f, 0.55f) });
         dim.AddComponent(new Group());
         return (window, group);
     }
+
+    /// <summary>The keys of a window made by <see cref="Window"/>.</summary>
+    public static WindowKeys Keys(Element window) => window.RequireComponent<WindowKeys>();
 
     /// <summary>A window panel of a fixed reference size centred on the screen, with its own opacity for the show tween.</summary>
     public static Element Panel(Element window, UiSprites sprites, Vector2 size, Vector2? offset = null)

@@ -78,6 +78,7 @@ public static class VideoPlayerView
             jingle = channel,
         });
         root.AddComponent(new Ads { package = package });
+        screen.AddComponent(new WindowKeys { Escape = close.Click });
         screen.SetActive(false);
         parent.AddChild(root);
         return package;

@@ -25,6 +25,7 @@ internal sealed class UiFamily : IPictureFamily
         new($"{Folder}/BarFill.png", Bars.FillWidth, Bars.FillHeight, Bars.Fill),
         new($"{Folder}/TimerFrame.png", Timer.Size, Timer.Size, Timer.Frame),
         new($"{Folder}/TimerFill.png", Timer.Size, Timer.Size, Timer.Fill),
+        new($"{Folder}/FocusRing.png", FocusRing.Size, FocusRing.Size, FocusRing.Paint, NineSlice.Even(FocusRing.Border)),
         new($"{Folder}/White.png", 16, 16, c => c.Clear(SKColors.White)),
         new($"{Folder}/Cloud1.png", Clouds.Width, Clouds.Height, c => Clouds.Paint(c, Clouds.First)),
         new($"{Folder}/Cloud2.png", Clouds.Width, Clouds.Height, c => Clouds.Paint(c, Clouds.Second)),
