@@ -1,4 +1,5 @@
 using SeasonTiles.App.Autoplay;
+using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Platform;
 using SeasonTiles.Engine.Platform.Analytics;
@@ -68,6 +69,10 @@ public static class GameStartup
             ads.Mode = mode;
         }
         GameManager manager = ApplicationObject.Create(world, platform, ApplicationDesign.Configure(world, platform, ads));
+        if (dataFolder is not null)
+        {
+            manager.keptBoard = new KeptBoardStore(Path.Combine(dataFolder, KeptBoardStore.FileName), Console.WriteLine);
+        }
         StartAnalytics(world, settings.GetSection<AnalyticsSettings>("analytics"), options, dataFolder);
         if (options.Season is { } season)
         {

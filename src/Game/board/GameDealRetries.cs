@@ -43,6 +43,7 @@ public sealed partial class Game
                 attempts++;
                 if (LoadLevel(useNegativeBoard))
                 {
+                    KeepBoard();
                     return new DealResult(DealOutcome.Dealt, attempts);
                 }
             }
@@ -50,6 +51,7 @@ public sealed partial class Game
         }
         if (DealFallback(useNegativeBoard))
         {
+            KeepBoard();
             return new DealResult(DealOutcome.Fallback, attempts);
         }
         DebugSystem.Log($"NO FREE PAIR POSSIBLE for {season_} level {level_}: the board cannot be played on", true);

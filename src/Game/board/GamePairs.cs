@@ -30,6 +30,7 @@ public sealed partial class Game
         negativeBoard_[pressed.row_, pressed.col_]++;
         selectedTile_ = null;
         EndOfMoveCheck();
+        KeepOrDropAfterPair();
     }
 
     private void Uncover(Tile removed)

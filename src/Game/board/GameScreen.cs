@@ -57,7 +57,10 @@ public sealed partial class Game
             isInteractable = false;
             return;
         }
-        DealUntilSuccess(false);
+        if (!TryResume())
+        {
+            DealUntilSuccess(false);
+        }
         SetDetails();
         if (AudioManager.Instance != null)
         {
@@ -132,7 +135,12 @@ public sealed partial class Game
 
     public void PressHomeButton() => GoToMainMenu();
 
-    public void GoToMainMenu() => Manager.FadeToChangeScene("MainMenu");
+    /// <summary>Home from the pause, the won or the no-more-moves window: the level is left, so its board is not kept.</summary>
+    public void GoToMainMenu()
+    {
+        DropKeptBoard();
+        Manager.FadeToChangeScene("MainMenu");
+    }
 
     public void PressReplay() => DealUntilSuccess(false);
 

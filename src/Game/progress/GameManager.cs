@@ -65,6 +65,9 @@ public sealed partial class GameManager : Component
     public AudioClip? barStarClip_;
     public Game? game_;
 
+    /// <summary>Where the board of a level left unfinished is kept between runs; none keeps nothing.</summary>
+    public KeptBoardStore? keptBoard;
+
     /// <summary>The platform services this object works with; set when the application object is built.</summary>
     public PreferenceStore preferences = PreferenceStore.InMemory();
     public ResourceLoader? resources;
