@@ -19,7 +19,8 @@ public sealed class TestGame : IDisposable
         string? resourcesFolder = null,
         string hostLanguage = "English",
         Action<GameManager>? configure = null,
-        Func<World, GamePlatform, Action<GameManager>>? design = null)
+        Func<World, GamePlatform, Action<GameManager>>? design = null,
+        string hostCountry = "US")
     {
         ClearInstances();
         World = new World();
@@ -29,7 +30,7 @@ public sealed class TestGame : IDisposable
             Preferences,
             Resources,
             new LinkOpener(_ => true, HostPlatform.Linux),
-            HostLocale.Fixed(hostLanguage, "GB"),
+            HostLocale.Fixed(hostLanguage, hostCountry),
             new StoreSettings(),
             new DebugSettings(),
             new AppInfo(),

@@ -5,13 +5,14 @@ using SeasonTiles.Engine.Input;
 using SeasonTiles.Engine.Ui;
 using SeasonTiles.Progress;
 using SeasonTiles.Screens;
+using SeasonTiles.Services;
 
 namespace SeasonTiles.App.Autoplay;
 
 /// <summary>
 /// The bot's moves on the season map: open the next season once the current one is done and the next is open,
 /// otherwise bring the level to play into view with the mouse wheel and press it. A finished season whose
-/// successor is still locked replays its level with the fewest stars.
+/// successor is still locked replays its level with the fewest stars. The consent window, when shown, is accepted first.
 /// </summary>
 public sealed class MapPilot
 {
@@ -26,6 +27,10 @@ public sealed class MapPilot
 
     public void Act(MainMenu menu, GameManager manager)
     {
+        if (AcceptConsent())
+        {
+            return;
+        }
         if (menu.footerCG is not { Interactable: true } || !menu.isInteractable)
         {
             return;
@@ -69,6 +74,21 @@ public sealed class MapPilot
         var centre = new Vector2(view.X + view.Width / 2, view.Y + view.Height / 2);
         world.Input.Enqueue(new PointerEvent(PointerEventKind.Wheel, centre, y > high ? 1 : -1));
         return false;
+    }
+
+    /// <summary>Presses the consent window's accept button, as a player must before the map opens; true while the window is up.</summary>
+    private bool AcceptConsent()
+    {
+        if (world.Root.GetComponentInChildren<GDPR>() is not { GDPRWindow.ActiveInHierarchy: true } consent)
+        {
+            return false;
+        }
+        if (consent.acceptButtonText?.Element.GetComponentInParent<Button>() is { } accept)
+        {
+            print("autoplay: accepting the data-use policy");
+            Press(accept.Element);
+        }
+        return true;
     }
 
     private void Press(Element element) => world.Input.Tap(element);

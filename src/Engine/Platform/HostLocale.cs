@@ -6,7 +6,9 @@ namespace SeasonTiles.Engine.Platform;
 /// The host's user-interface language, as an English language name ("French"), and the country
 /// of its default locale ("FR"). On Linux they come from LC_ALL, LC_MESSAGES and LANG, the first
 /// that is set and not the plain "C"/"POSIX" locale; elsewhere from .NET's current UI culture.
-/// Explicit overrides (command-line options) win over both.
+/// Explicit overrides (command-line options) win over both. The country is the locale's own
+/// country part as the host writes it, with no folding or mapping, since the consent check
+/// compares it exactly.
 /// </summary>
 public sealed class HostLocale
 {
@@ -19,21 +21,23 @@ public sealed class HostLocale
     /// <summary>English name of the language, e.g. "Spanish"; "English" when unknown.</summary>
     public string LanguageName { get; }
 
-    /// <summary>Two-letter country code in capitals, e.g. "ES"; empty when unknown.</summary>
+    /// <summary>Country code as the host gives it, e.g. "ES"; empty when the locale names none.</summary>
     public string Country { get; }
 
     public static HostLocale Detect(Func<string, string?> getEnv, string? languageOverride = null, string? countryOverride = null)
     {
-        CultureInfo? culture = FromEnvironment(getEnv) ?? SafeCulture(CultureInfo.CurrentUICulture.Name);
+        string? localeName = LocaleNameFromEnvironment(getEnv);
+        CultureInfo? culture = localeName is null ? SafeCulture(CultureInfo.CurrentUICulture.Name) : SafeCulture(localeName.Replace('_', '-'));
         CultureInfo? languageCulture = languageOverride is null ? culture : SafeCulture(languageOverride);
         string language = LanguageNameOf(languageCulture);
-        string country = countryOverride?.Trim().ToUpperInvariant() ?? CountryOf(culture);
+        string country = countryOverride ?? (localeName is null ? CountryOf(culture) : CountryPart(localeName));
         return new HostLocale(language, country);
     }
 
     public static HostLocale Fixed(string languageName, string country) => new(languageName, country);
 
-    private static CultureInfo? FromEnvironment(Func<string, string?> getEnv)
+    /// <summary>The first real locale of the environment without its code set and modifier ("fr_FR" of "fr_FR.UTF-8@euro").</summary>
+    private static string? LocaleNameFromEnvironment(Func<string, string?> getEnv)
     {
         foreach (string variable in new[] { "LC_ALL", "LC_MESSAGES", "LANG" })
         {
@@ -42,14 +46,21 @@ public sealed class HostLocale
             {
                 continue;
             }
-            string name = value.Split('.', '@')[0].Replace('_', '-');
+            string name = value.Split('.', '@')[0];
             if (name is "C" or "POSIX")
             {
                 continue;
             }
-            return SafeCulture(name);
+            return name;
         }
         return null;
+    }
+
+    /// <summary>The part after the language ("FR" of "fr_FR"); a locale of a language alone names no country.</summary>
+    private static string CountryPart(string localeName)
+    {
+        int separator = localeName.IndexOfAny(['_', '-']);
+        return separator < 0 ? string.Empty : localeName[(separator + 1)..];
     }
 
     private static CultureInfo? SafeCulture(string name)

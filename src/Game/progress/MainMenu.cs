@@ -45,6 +45,7 @@ public sealed partial class MainMenu : Component
         {
             return;
         }
+        DebugSystem.Log("MAP OPENING", true);
         SetInteractable(0);
         manager.firstTimeMenu = false;
         if (introAnimation is not null)

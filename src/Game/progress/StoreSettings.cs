@@ -15,5 +15,9 @@ public sealed class StoreSettings
 
     public string OtherStoreId { get; set; } = "000000000";
 
+    /// <summary>The privacy-policy page as the consent text links it.</summary>
     public string PrivacyPolicyUrl { get; set; } = "https://seasontiles.example.com/privacy";
+
+    /// <summary>The same page for a control of its own, a setting apart from the text's link so each can be pointed elsewhere.</summary>
+    public string PrivacyPolicyPageUrl { get; set; } = "https://seasontiles.example.com/privacy";
 }

@@ -51,7 +51,7 @@ public static class MainMenuScene
 
         root.AddComponent(menu);
         menu.introAnimation = root.AddComponent<AnimationPlayer>().AddClip(Intro());
-        root.AddComponent(new MapOpeningHandOver { mainMenu = menu });
+        ConsentWindowView.Build(world, sprites, menu);
         return root;
     }
 

@@ -103,8 +103,8 @@ public static class UiBuild
         return ribbon;
     }
 
-    /// <summary>A pill button with a caption (and an optional icon at its left).</summary>
-    public static Button PillButton(Element parent, string name, UiSprites sprites, ButtonStyle style, string code, Action onClick,
+    /// <summary>A pill button with a caption (and an optional icon at its left); without a code its owner fills the caption.</summary>
+    public static Button PillButton(Element parent, string name, UiSprites sprites, ButtonStyle style, string? code, Action onClick,
         Vector2 anchor, Vector2 position, Vector2? size = null, Sprite? icon = null)
     {
         Vector2 buttonSize = size ?? new Vector2(420, 170);
@@ -119,7 +119,7 @@ public static class UiBuild
             textLeft = 0.3f;
         }
         Element caption = Node(e, "Caption", new Vector2(textLeft, 0.22f), new Vector2(0.92f, 0.86f));
-        Label label = Localized(caption, code, 60, FontFace.Display, Light);
+        Label label = code is null ? Text(caption, 60, FontFace.Display, Light) : Localized(caption, code, 60, FontFace.Display, Light);
         label.Shadow = true;
         return button;
     }

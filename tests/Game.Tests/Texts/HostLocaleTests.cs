@@ -23,6 +23,8 @@ public class HostLocaleTests
     [InlineData("LC_ALL=;LANG=en_GB.UTF-8", "English", "GB")]
     [InlineData("LANG=de_DE@euro", "German", "DE")]
     [InlineData("LANG=es", "Spanish", "")]
+    [InlineData("LANG=es_es.UTF-8", "Spanish", "es")]
+    [InlineData("LANG=xx_ES.UTF-8", "English", "ES")]
     public void TheFirstRealLocaleOfTheEnvironmentGivesLanguageAndCountry(string variables, string language, string country)
     {
         HostLocale host = HostLocale.Detect(Environment(variables));
@@ -54,9 +56,9 @@ public class HostLocaleTests
 
     [Theory]
     [InlineData("es", null, "Spanish", "FR")]
-    [InlineData("pt-BR", " de ", "Portuguese", "DE")]
+    [InlineData("pt-BR", "de", "Portuguese", "de")]
     [InlineData(null, "it", "French", "IT")]
-    public void OverridesWinOverTheEnvironment(string? language, string? country, string expectedLanguage, string expectedCountry)
+    public void OverridesWinOverTheEnvironmentAndTheCountryIsKeptAsGiven(string? language, string? country, string expectedLanguage, string expectedCountry)
     {
         HostLocale host = HostLocale.Detect(Environment("LANG=fr_FR.UTF-8"), language, country);
 
