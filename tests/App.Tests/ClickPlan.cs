@@ -40,7 +40,7 @@ internal sealed class ClickPlan
 
     private Vector2 Pixel(Element element) => world.CanvasToPixels(element.WorldCenter);
 
-    private static void ClearInstances()
+    internal static void ClearInstances()
     {
         GameManager.Instance = null;
         AudioManager.Instance = null;
@@ -48,5 +48,6 @@ internal sealed class ClickPlan
         DebugSystem.Instance = null;
         Game.Instance = null;
         Ads.Instance = null;
+        AnalyticsManager.Instance = null;
     }
 }

@@ -41,6 +41,25 @@ public class GameRunTests
     }
 
     [Fact]
+    public void TheBotAcceptsTheConsentWindowOfAListedCountryOnce()
+    {
+        string folder = TempFolder();
+        string[] args = ["--headless", "--autoplay", "1", "--ads", "instant", "--country", "FR", "--data-dir", folder];
+
+        AppRun first = AppRunner.Run(args, onVirtualDisplay: false);
+        AppRun second = AppRunner.Run(args, onVirtualDisplay: false);
+
+        Assert.True(first.ExitCode == 0, first.ToString());
+        Assert.Contains("autoplay: accepting the data-use policy", first.Output);
+        Assert.Equal(1, ReadProgress(Path.Combine(folder, "progress.json")).GetProperty("ints").GetProperty("GDPR_SHOWN").GetInt32());
+        string[] consentEvents = File.ReadAllLines(Path.Combine(folder, "analytics-events.jsonl")).Where(l => l.Contains("\"gdpr\"")).ToArray();
+        Assert.Collection(consentEvents, e => Assert.Contains("\"mostrar\"", e), e => Assert.Contains("\"aceptar\"", e));
+        Assert.True(second.ExitCode == 0, second.ToString());
+        Assert.DoesNotContain("data-use policy", second.Output);
+        Assert.DoesNotContain("EUROPE", second.Output);
+    }
+
+    [Fact]
     public void ACorruptSaveIsKeptAsideAndTheGameStartsFresh()
     {
         string folder = TempFolder();

@@ -12,7 +12,7 @@ public sealed class MapRealWindowTests : IDisposable
     {
         var plan = new ClickPlan(540, 960);
         string script = $"""
-            dotnet '{RepoPaths.AppAssembly}' --size 540x960 --data-dir '{folder}' &
+            dotnet '{RepoPaths.AppAssembly}' --size 540x960 --data-dir '{folder}' --country US &
             app=$!
             window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
             sleep 7

@@ -94,6 +94,7 @@ public sealed class GDPR : Component
         {
             BringCloudsToFront();
             SetGDPRTexts();
+            AnalyticsManager.Instance?.LogEvent("GDPR", "Mostrar");
         }
         else
         {
@@ -143,6 +144,7 @@ public sealed class GDPR : Component
         manager.preferences.Save();
         DebugSystem.Log("GDPR ACCEPTED", true);
         EnableGDPRWindow(false);
+        AnalyticsManager.Instance?.LogEvent("GDPR", "Aceptar");
     }
 
     public void OpenPrivacyPolicy() => Manager.OpenLink(Manager.store.PrivacyPolicyPageUrl);

@@ -24,7 +24,7 @@ public class HostLocaleTests
     [InlineData("LANG=de_DE@euro", "German", "DE")]
     [InlineData("LANG=es", "Spanish", "")]
     [InlineData("LANG=es_es.UTF-8", "Spanish", "es")]
-    [InlineData("LANG=xx_ES.UTF-8", "English", "ES")]
+    [InlineData("LANG=ca_ES.UTF-8", "Catalan", "ES")]
     public void TheFirstRealLocaleOfTheEnvironmentGivesLanguageAndCountry(string variables, string language, string country)
     {
         HostLocale host = HostLocale.Detect(Environment(variables));
@@ -57,7 +57,7 @@ public class HostLocaleTests
     [Theory]
     [InlineData("es", null, "Spanish", "FR")]
     [InlineData("pt-BR", "de", "Portuguese", "de")]
-    [InlineData(null, "it", "French", "IT")]
+    [InlineData(null, "IT", "French", "IT")]
     public void OverridesWinOverTheEnvironmentAndTheCountryIsKeptAsGiven(string? language, string? country, string expectedLanguage, string expectedCountry)
     {
         HostLocale host = HostLocale.Detect(Environment("LANG=fr_FR.UTF-8"), language, country);

@@ -1,0 +1,47 @@
+using System.Numerics;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.MonoGame.Text;
+using SeasonTiles.Engine.Platform;
+using SeasonTiles.Engine.Resources;
+using SeasonTiles.Engine.Storage;
+using SeasonTiles.Engine.Ui;
+using SeasonTiles.Services;
+
+namespace SeasonTiles.App.Tests;
+
+/// <summary>
+/// Where a player in a listed country clicks on the consent window of a first start: the map is laid out
+/// headless at the window's size with the real fonts, so the link words stand where the window draws them.
+/// </summary>
+internal sealed class ConsentClickPlan
+{
+    public ConsentClickPlan(int width, int height, string country)
+    {
+        ClickPlan.ClearInstances();
+        var world = new World(textMeasurer: new FontTextMeasurer(new FontLibrary(Path.Combine(RepoPaths.Resources, "Fonts"))));
+        world.SetScreenSize(width, height);
+        var options = new AppOptions { Scene = SeasonTiles.Screens.MainMenuScene.Name, Country = country };
+        string settingsFile = Path.Combine(Path.GetDirectoryName(RepoPaths.AppAssembly)!, BuildSettings.FileName);
+        BuildSettings settings = BuildSettings.Load(settingsFile, _ => { });
+        GameStartup.Start(world, new HeadlessSpriteFactory(), options, settings, PreferenceStore.InMemory(), RepoPaths.Resources, _ => { });
+        // Past the window's show tween, which scales the panel.
+        for (int frame = 0; frame < 60; frame++)
+        {
+            world.Tick(1f / 60);
+        }
+        GDPR consent = world.Root.GetComponentInChildren<GDPR>()!;
+        Assert.True(consent.GDPRWindow!.ActiveInHierarchy, "the plan's start shows no consent window");
+        Accept = Pixel(world, consent.acceptButtonText!.Element.Parent!);
+        RichLabel text = consent.GDPRText!;
+        TextRun link = text.GetLayout().Runs.First(r => r.Link is not null);
+        LinkTarget = link.Link!;
+        Link = world.CanvasToPixels(Vector2.Transform(link.Bounds.Center, text.Element.WorldMatrix));
+        ClickPlan.ClearInstances();
+    }
+
+    public Vector2 Accept { get; }
+    public Vector2 Link { get; }
+    public string LinkTarget { get; }
+
+    private static Vector2 Pixel(World world, Element element) => world.CanvasToPixels(element.WorldCenter);
+}
