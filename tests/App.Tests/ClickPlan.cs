@@ -21,7 +21,7 @@ internal sealed class ClickPlan
     {
         ClearInstances();
         world.SetScreenSize(width, height);
-        var options = new AppOptions { Scene = SeasonTiles.Screens.MainMenuScene.Name };
+        var options = new AppOptions { Scene = SeasonTiles.Screens.MainMenuScene.Name, Country = "US" };
         BuildSettings settings = BuildSettings.Load(Path.Combine(Path.GetDirectoryName(RepoPaths.AppAssembly)!, BuildSettings.FileName), _ => { });
         GameStartup.Start(world, new HeadlessSpriteFactory(), options, settings, PreferenceStore.InMemory(), RepoPaths.Resources, _ => { });
         world.Tick(1f / 60);

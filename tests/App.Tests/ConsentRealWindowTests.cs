@@ -1,6 +1,7 @@
 namespace SeasonTiles.App.Tests;
 
 /// <summary>A first start in a listed country, clicked in a real window: the consent window, its link and its accept button.</summary>
+[Collection(ClickedWindowsCollection.Name)]
 public sealed class ConsentRealWindowTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("season-tiles-consent-").FullName;

@@ -1,6 +1,7 @@
 namespace SeasonTiles.App.Tests;
 
 /// <summary>The road from the splash to the map, into a level and home again, clicked in a real window.</summary>
+[Collection(ClickedWindowsCollection.Name)]
 public sealed class MapRealWindowTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("season-tiles-map-").FullName;
