@@ -22,7 +22,7 @@ public static class GameFooter
         Button hint = UiBuild.RoundButton(Cell(row, "HintCell"), "Hint", sprites, "Hint", game.PressHintButton, gold: true);
         Element badge = UiBuild.Node(hint.Element, "Video", new Vector2(0.6f, 0.6f), new Vector2(1.02f, 1.02f));
         UiBuild.Picture(badge, sprites.Icon("Video.png"));
-        hint.Element.AddComponent(new HintButton { button = hint });
+        hint.Element.AddComponent(new HintButton { button = hint, cg_ = hint.Element.AddComponent(new Group()) });
         game.hintButtonGO = hint.Element;
         UiBuild.RoundButton(Cell(row, "ReplayCell"), "Replay", sprites, "Replay", game.PressReplay);
         UiBuild.RoundButton(Cell(row, "RateCell"), "Rate", sprites, "Rate", game.PressRateButton);

@@ -26,19 +26,19 @@ public static class GameWindows
         (Element window, _) = UiBuild.Window(parent, "NoMoreMoves", sprites);
         Element panel = UiBuild.Panel(window, sprites, new Vector2(940, 1100), new Vector2(0, 60));
         UiBuild.Ribbon(panel, sprites, "nomoves_title");
-        Element girl = UiBuild.Node(panel, "Companion", new Vector2(-0.04f, 0.31f), new Vector2(0.44f, 0.84f));
+        Element girl = UiBuild.Node(panel, "Companion", new Vector2(-0.04f, 0.36f), new Vector2(0.44f, 0.89f));
         Image girlImage = UiBuild.Picture(girl, null);
-        Element body = UiBuild.Node(panel, "Body", new Vector2(0.44f, 0.34f), new Vector2(0.94f, 0.8f));
+        Element body = UiBuild.Node(panel, "Body", new Vector2(0.44f, 0.39f), new Vector2(0.94f, 0.85f));
         UiBuild.Localized(body, NoMoreMoves.BodyCode, 48);
         Button redeal = UiBuild.PillButton(panel, "Redeal", sprites, ButtonStyle.Green, "nomoves_redeal", game.PressRearrangeButton,
-            new Vector2(0.5f, 0.2f), Vector2.Zero, new Vector2(560, 170), sprites.Icon("Video.png"));
+            new Vector2(0.5f, 0.27f), Vector2.Zero, new Vector2(560, 170), sprites.Icon("Video.png"));
         redeal.Element.AddComponent(new Group());
         redeal.Element.AddComponent(new RearrangeButton { button = redeal, cg_ = redeal.Element.GetComponent<Group>() });
         Button replay = UiBuild.PillButton(panel, "Replay", sprites, ButtonStyle.Blue, "game_replay", game.PressReplay,
-            new Vector2(0.5f, 0.2f), Vector2.Zero, new Vector2(560, 170), sprites.Icon("Replay.png"));
+            new Vector2(0.5f, 0.27f), Vector2.Zero, new Vector2(560, 170), sprites.Icon("Replay.png"));
         replay.Element.SetActive(false);
         Button home = UiBuild.PillButton(panel, "Home", sprites, ButtonStyle.Orange, "nomoves_home", game.PressHomeButton,
-            new Vector2(0.5f, 0.06f), Vector2.Zero, new Vector2(420, 150), sprites.Icon("Home.png"));
+            new Vector2(0.5f, 0.1f), Vector2.Zero, new Vector2(420, 150), sprites.Icon("Home.png"));
         AnimationPlayer animation = window.AddComponent<AnimationPlayer>();
         animation.AddClip(WindowAnimations.Show(NoMoreMoves.ShowClip));
         NoMoreMoves noMoreMoves = window.AddComponent(new NoMoreMoves

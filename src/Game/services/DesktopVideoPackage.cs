@@ -81,6 +81,11 @@ public sealed class DesktopVideoPackage : Component, IRewardedVideoPackage
     {
         if (showing)
         {
+            if (Remaining <= 0 && clip is { IsPlaying: true })
+            {
+                // The end holds its last frame with the close control, as a finished video does, instead of looping on.
+                clip.Stop();
+            }
             ShowProgress();
         }
     }

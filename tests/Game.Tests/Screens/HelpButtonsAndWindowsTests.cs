@@ -1,0 +1,68 @@
+using SeasonTiles.Board;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Ui;
+using SeasonTiles.Services;
+
+namespace SeasonTiles.Tests.Screens;
+
+public class HelpButtonsAndWindowsTests
+{
+    [Theory]
+    [InlineData(AdsMode.None, false)]
+    [InlineData(AdsMode.Instant, true)]
+    public void TheHintButtonLooksAndActsAvailableExactlyWhileAVideoIsReady(AdsMode mode, bool ready)
+    {
+        using var h = new GameScreenHarness(level: 5, ads: mode);
+        h.Tick();
+        Element hint = h.Game.hintButtonGO!;
+
+        Assert.Equal(ready, hint.GetComponent<Button>()!.Interactable);
+        Assert.Equal(ready ? 1f : 0.5f, Group.EffectiveAlpha(hint));
+        h.Tap(hint);
+        Assert.Equal(ready, h.Video.IsShowing);
+    }
+
+    [Fact]
+    public void AWatchedVideoHoldsItsLastFrameWithTheCloseControlUntilClosed()
+    {
+        using var h = new GameScreenHarness(level: 5, ads: AdsMode.Normal);
+        h.Seconds(h.Ads.Timing().ready + 0.1f);
+        h.Tap(h.Game.hintButtonGO!);
+        Assert.True(h.Video.clip!.IsPlaying);
+
+        h.Seconds(h.Ads.Timing().length + 0.2f);
+        Element stage = h.Video.screen!.Children.Single(c => c.Name == "Stage");
+        var held = stage.Children.Select(c => (c.AnchoredPosition, c.LocalRotation, Group.EffectiveAlpha(c))).ToList();
+        h.Seconds(2.5f);
+
+        Assert.False(h.Video.clip.IsPlaying);
+        Assert.Equal(held, stage.Children.Select(c => (c.AnchoredPosition, c.LocalRotation, Group.EffectiveAlpha(c))).ToList());
+        Assert.True(h.Video.IsShowing);
+        Assert.True(h.Video.closeButton!.Element.ActiveInHierarchy);
+        h.Tap(h.Video.closeButton.Element);
+        Assert.False(h.Video.IsShowing);
+        Assert.NotNull(h.Game.hintPair);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1000, 1000)]
+    public void TheNoMoreMovesWindowsButtonsLieInsideItsPanel(int width, int height)
+    {
+        using var h = new GameScreenHarness(level: 5, window: (width, height));
+        NoMoreMoves window = h.Game.noMoreMoves!;
+        h.Game.noMoreMovesGO!.SetActive(true);
+        window.replayButton!.Element.SetActive(true);
+        h.Seconds(1f);
+        h.World.ApplyLayout();
+
+        Rect panel = window.reorderButton!.Element.Parent!.WorldRect;
+        foreach (Button button in new[] { window.reorderButton, window.replayButton, window.homeButton! })
+        {
+            Rect r = button.Element.WorldRect;
+            Assert.True(r.X >= panel.X && r.XMax <= panel.XMax && r.Y >= panel.Y && r.YMax <= panel.YMax,
+                $"{button.Element.Name} at {r} reaches past the panel {panel}");
+        }
+    }
+}
