@@ -61,7 +61,7 @@ public static class Program
     {
         BuildSettings settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName), Console.WriteLine);
         string dataFolder = DataFolder.Resolve(DataFolderName, options.DataDir, Environment.GetEnvironmentVariable);
-        PreferenceStore preferences = OpenPreferences(dataFolder);
+        PreferenceStore preferences = OpenPreferences(dataFolder, options.Pose is not null || options.ScreenshotPath is not null);
         if (options.Headless)
         {
             return HeadlessHost.Run(options.Size ?? new WindowSize(540, 960), (world, sprites, quit) =>
@@ -102,9 +102,16 @@ public static class Program
         }
     }
 
-    /// <summary>The stored progress; when its folder cannot be made, play goes on with preferences kept in memory.</summary>
-    private static PreferenceStore OpenPreferences(string folder)
+    /// <summary>
+    /// The stored progress; when its folder cannot be made, play goes on with preferences kept in memory.
+    /// A pose or a screenshot plays on a copy in memory, so posing a won level stores no stars for the player.
+    /// </summary>
+    private static PreferenceStore OpenPreferences(string folder, bool keepPlayersFile)
     {
+        if (keepPlayersFile)
+        {
+            return PreferenceStore.CopyInMemory(Path.Combine(folder, ProgressFile));
+        }
         try
         {
             Directory.CreateDirectory(folder);

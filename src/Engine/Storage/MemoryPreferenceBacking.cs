@@ -1,9 +1,9 @@
 namespace SeasonTiles.Engine.Storage;
 
 /// <summary>Keeps the last saved values in memory; for tests and runs that must not touch disk.</summary>
-public sealed class MemoryPreferenceBacking : IPreferenceBacking
+public sealed class MemoryPreferenceBacking(PreferenceSnapshot? initial = null) : IPreferenceBacking
 {
-    public PreferenceSnapshot Saved { get; private set; } = PreferenceSnapshot.Empty;
+    public PreferenceSnapshot Saved { get; private set; } = initial ?? PreferenceSnapshot.Empty;
 
     public int SaveCount { get; private set; }
 

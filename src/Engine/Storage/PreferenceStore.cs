@@ -25,6 +25,24 @@ public sealed class PreferenceStore
 
     public static PreferenceStore InMemory() => new(new MemoryPreferenceBacking());
 
+    /// <summary>
+    /// The values of a JSON file, read without writing to it or beside it, with every change kept in
+    /// memory: for runs that show the game in some state and must leave the player's progress as it was.
+    /// An unreadable or damaged file reads as far as it goes, or as empty.
+    /// </summary>
+    public static PreferenceStore CopyInMemory(string filePath)
+    {
+        PreferenceSnapshot values = PreferenceSnapshot.Empty;
+        try
+        {
+            values = PreferenceJson.Read(File.ReadAllBytes(filePath), _ => { });
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+        }
+        return new(new MemoryPreferenceBacking(values));
+    }
+
     public int GetInt(string key, int defaultValue) =>
         ints.TryGetValue(key, out var value) ? value : defaultValue;
 
