@@ -87,7 +87,7 @@ public sealed class AutoPlayer : Component
         TrackLevel(game, now);
         if (now - levelStartedAt > LevelTimeLimit)
         {
-            Finish(1, $"autoplay: {game.season_} level {game.level_} not finished within {LevelTimeLimit} s");
+            Finish(1, $"autoplay: {game.season_} level {game.level_ + 1} not finished within {LevelTimeLimit} s");
             return;
         }
         Act(game);

@@ -48,7 +48,9 @@ public sealed class WindowHost : Game
             ThrowOnError = false,
             Log = options.Console,
         };
-        Point size = options.Size ?? FitToScreen(WindowHostOptions.DefaultSize);
+        // Offscreen the "screen" is SDL's small stand-in: the picture is drawn at the asked size whatever it is.
+        Point size = offscreen ? options.Size ?? WindowHostOptions.DefaultSize
+            : options.Size is { } asked ? FitToScreen(asked, 1f) : FitToScreen(WindowHostOptions.DefaultSize, 0.9f);
         offscreenSize = size;
         // The manager registers itself with the game, which keeps it.
         _ = new GraphicsDeviceManager(this)
@@ -224,15 +226,15 @@ public sealed class WindowHost : Game
         return new Point(Math.Max(1, p.BackBufferWidth), Math.Max(1, p.BackBufferHeight));
     }
 
-    /// <summary>Shrinks a size, keeping its shape, until it fits nine tenths of the screen.</summary>
-    private static Point FitToScreen(Point wanted)
+    /// <summary>Shrinks a size, keeping its shape, until it fits this share of the screen.</summary>
+    private static Point FitToScreen(Point wanted, float share)
     {
         DisplayMode screen = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         if (screen.Width <= 0 || screen.Height <= 0)
         {
             return wanted;
         }
-        float shrink = MathF.Min(1f, MathF.Min(screen.Width * 0.9f / wanted.X, screen.Height * 0.9f / wanted.Y));
+        float shrink = MathF.Min(1f, MathF.Min(screen.Width * share / wanted.X, screen.Height * share / wanted.Y));
         return new Point(Math.Max(1, (int)(wanted.X * shrink)), Math.Max(1, (int)(wanted.Y * shrink)));
     }
 }

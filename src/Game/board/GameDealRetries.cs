@@ -47,14 +47,14 @@ public sealed partial class Game
                     return new DealResult(DealOutcome.Dealt, attempts);
                 }
             }
-            DebugSystem.Log($"DEAL BOUND REACHED for {season_} level {level_} after {attempts} attempts: dealing by the fallback", true);
+            DebugSystem.Log($"DEAL BOUND REACHED for {season_} level {level_ + 1} after {attempts} attempts: dealing by the fallback", true);
         }
         if (DealFallback(useNegativeBoard))
         {
             KeepBoard();
             return new DealResult(DealOutcome.Fallback, attempts);
         }
-        DebugSystem.Log($"NO FREE PAIR POSSIBLE for {season_} level {level_}: the board cannot be played on", true);
+        DebugSystem.Log($"NO FREE PAIR POSSIBLE for {season_} level {level_ + 1}: the board cannot be played on", true);
         StopPlay();
         onUnsolvable?.Invoke();
         return new DealResult(DealOutcome.Unsolvable, attempts);

@@ -53,7 +53,7 @@ public sealed partial class Game
         level_ = manager.currentlevel;
         if (!manager.IsLevelLoaded(season_, level_) && !FindLoadedLevel(manager))
         {
-            DebugSystem.Log($"NO LEVEL LOADED: nothing to deal for {season_} level {level_}", true);
+            DebugSystem.Log($"NO LEVEL LOADED: nothing to deal for {season_} level {level_ + 1}", true);
             isInteractable = false;
             return;
         }
@@ -76,7 +76,7 @@ public sealed partial class Game
             int index = ((int)season_ * 50 + level_ + step) % 200;
             if (manager.IsLevelLoaded((Seasons)(index / 50), index % 50))
             {
-                DebugSystem.Log($"LEVEL NOT LOADED: {season_} level {level_}; opening {(Seasons)(index / 50)} level {index % 50} instead", true);
+                DebugSystem.Log($"LEVEL NOT LOADED: {season_} level {level_ + 1}; opening {(Seasons)(index / 50)} level {index % 50 + 1} instead", true);
                 season_ = (Seasons)(index / 50);
                 level_ = index % 50;
                 manager.currentSeason = season_;
