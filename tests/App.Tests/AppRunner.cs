@@ -11,14 +11,25 @@ internal static class AppRunner
 
     public const string XvfbScreen = "-screen 0 1280x1400x24";
 
+    private static int displaysAsked;
+
+    /// <summary>
+    /// Where the virtual display's free-number search starts: tests run side by side, and two searches that start
+    /// on the same number can both take it, so each run starts on its own.
+    /// </summary>
+    public static string[] VirtualDisplay() => ["-a", "-n", FirstDisplayNumber(), "-s", XvfbScreen];
+
+    private static string FirstDisplayNumber() =>
+        (100 + Environment.ProcessId % 40 * 50 + Interlocked.Increment(ref displaysAsked) % 50).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     public static AppRun Run(IEnumerable<string> appArgs, bool onVirtualDisplay, Action<ProcessStartInfo>? adjust = null) =>
         onVirtualDisplay
-            ? RunProgram("xvfb-run", ["-a", "-s", XvfbScreen, "dotnet", RepoPaths.AppAssembly, .. appArgs], adjust)
+            ? RunProgram("xvfb-run", [.. VirtualDisplay(), "dotnet", RepoPaths.AppAssembly, .. appArgs], adjust)
             : RunProgram("dotnet", [RepoPaths.AppAssembly, .. appArgs], adjust);
 
     /// <summary>Runs a shell script on a virtual display; the script starts the game and ends it.</summary>
     public static AppRun RunScriptOnVirtualDisplay(string script, Action<ProcessStartInfo>? adjust = null) =>
-        RunProgram("xvfb-run", ["-a", "-s", XvfbScreen, "bash", "-c", script], adjust);
+        RunProgram("xvfb-run", [.. VirtualDisplay(), "bash", "-c", script], adjust);
 
     /// <summary>Runs any program to its end, such as a build step or an installed copy of the game.</summary>
     public static AppRun RunProgram(string program, IEnumerable<string> args, Action<ProcessStartInfo>? adjust = null)

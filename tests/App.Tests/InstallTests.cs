@@ -36,7 +36,7 @@ public class InstallTests
 
         string shot = Path.Combine(work, "installed.png");
         AppRun started = AppRunner.RunProgram("xvfb-run",
-            ["-a", "-s", AppRunner.XvfbScreen, Path.Combine(prefix, "bin", "season-tiles"),
+            [.. AppRunner.VirtualDisplay(), Path.Combine(prefix, "bin", "season-tiles"),
                 "--scene", "MainMenu", "--size", "540x960", "--screenshot", shot, "--data-dir", Path.Combine(work, "data")]);
         Succeeds(started);
         Assert.Contains("SCENE MainMenu", started.Output);
