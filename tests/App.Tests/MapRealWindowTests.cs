@@ -12,19 +12,23 @@ public sealed class MapRealWindowTests : IDisposable
     public void From_the_splash_to_the_map_into_a_level_and_back_by_real_clicks()
     {
         var plan = new ClickPlan(540, 960);
+        string log = Path.Combine(folder, "game.log");
+        // Each step waits for the scene line it needs, so a slow machine only makes the run longer.
         string script = $"""
-            dotnet '{RepoPaths.AppAssembly}' --size 540x960 --data-dir '{folder}' --country US &
+            wait_for() ( for i in $(seq 1 600); do [ "$(grep -c "^$1\$" '{log}')" -ge "$2" ] && return 0; sleep 0.1; done; return 1; )
+            dotnet '{RepoPaths.AppAssembly}' --size 540x960 --data-dir '{folder}' --country US > '{log}' 2>&1 &
             app=$!
             window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
-            sleep 7
+            wait_for 'SCENE MainMenu' 1 && sleep 2.5
             xdotool mousemove --window "$window" {plan.MapLevelOne.X:0} {plan.MapLevelOne.Y:0} click 1
-            sleep 3
+            wait_for 'SCENE Game' 1 && sleep 1.5
             xdotool mousemove --window "$window" {plan.GamePause.X:0} {plan.GamePause.Y:0} click 1
             sleep 1.5
             xdotool mousemove --window "$window" {plan.PauseHome.X:0} {plan.PauseHome.Y:0} click 1
-            sleep 3
+            wait_for 'SCENE MainMenu' 2
             kill $app
             wait $app
+            cat '{log}'
             """;
 
         AppRun run = AppRunner.RunScriptOnVirtualDisplay(script);

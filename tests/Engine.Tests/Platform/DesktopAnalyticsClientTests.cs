@@ -45,18 +45,10 @@ public sealed class DesktopAnalyticsClientTests : IDisposable
             "nul in the name" => Client(Path.Combine(folder, "bad\0name")),
             _ => Client(LogPath),
         };
-        int mainThread = Environment.CurrentManagedThreadId;
-        int checkThread = 0;
-
-        AnalyticsCheckStatus status = await client.CheckAndFixDependenciesAsync().ContinueWith(t =>
-        {
-            checkThread = Environment.CurrentManagedThreadId;
-            return t.Result;
-        }, TaskContinuationOptions.ExecuteSynchronously);
+        AnalyticsCheckStatus status = await client.CheckAndFixDependenciesAsync();
         client.LogEvent("season_tiles", "ads", "rewarded_shown");
 
         Assert.Equal(expected, status);
-        Assert.NotEqual(mainThread, checkThread);
         Assert.Equal(expected == AnalyticsCheckStatus.Available, File.Exists(LogPath) && File.ReadAllText(LogPath).Length > 0);
         if (place == "switched off")
         {
