@@ -15,17 +15,19 @@ public sealed class MapRealWindowTests : IDisposable
         string log = Path.Combine(folder, "game.log");
         // Each step waits for the scene line it needs, so a slow machine only makes the run longer.
         string script = $"""
-            wait_for() ( for i in $(seq 1 600); do [ "$(grep -c "^$1\$" '{log}')" -ge "$2" ] && return 0; sleep 0.1; done; return 1; )
+            wait_for() ( n=600; [ -n "$3" ] && n=$3; for i in $(seq 1 $n); do [ "$(grep -c "^$1\$" '{log}')" -ge "$2" ] && return 0; sleep 0.1; done; return 1; )
             dotnet '{RepoPaths.AppAssembly}' --size 540x960 --data-dir '{folder}' --country US > '{log}' 2>&1 &
             app=$!
             window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
             wait_for 'SCENE MainMenu' 1 && sleep 2.5
             xdotool mousemove --window "$window" {plan.MapLevelOne.X:0} {plan.MapLevelOne.Y:0} click 1
-            wait_for 'SCENE Game' 1 && sleep 1.5
-            xdotool mousemove --window "$window" {plan.GamePause.X:0} {plan.GamePause.Y:0} click 1
-            sleep 1.5
-            xdotool mousemove --window "$window" {plan.PauseHome.X:0} {plan.PauseHome.Y:0} click 1
-            wait_for 'SCENE MainMenu' 2
+            wait_for 'SCENE Game' 1 && sleep 2
+            for try in 1 2 3 4 5; do
+                xdotool mousemove --window "$window" {plan.GamePause.X:0} {plan.GamePause.Y:0} click 1
+                sleep 2
+                xdotool mousemove --window "$window" {plan.PauseHome.X:0} {plan.PauseHome.Y:0} click 1
+                wait_for 'SCENE MainMenu' 2 40 && break
+            done
             kill $app
             wait $app
             cat '{log}'
