@@ -23,8 +23,8 @@ public sealed class AppOptions
 
     public bool ShowHelp { get; set; }
 
-    /// <summary>Interface language instead of the host's, as a culture name ("fr", "es-ES").</summary>
-    public string? Language { get; set; }
+    /// <summary>The run's language, chosen as in the settings window, instead of the stored or the host's one.</summary>
+    public SeasonTiles.Localization.LanguageCode? Language { get; set; }
 
     /// <summary>Country instead of the host's, as a two-letter code.</summary>
     public string? Country { get; set; }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace SeasonTiles.App;
 
@@ -21,7 +22,7 @@ public static class CommandLine
         new("--frames", "N", $"frames to run before the screenshot (default: {AppOptions.DefaultFrames})", SetFrames),
         new("--season", "NAME", "the season of the level to open: Spring, Summer, Autumn or Winter", SetSeason),
         new("--level", "N", "the level index to open, 0 to 49 (the player sees 1 to 50)", SetLevel),
-        new("--language", "CODE", "use this interface language instead of the system's, e.g. fr or es-ES", (o, v) => Set(() => o.Language = v)),
+        new("--language", "CODE", "play in this language and keep it, as the settings window does: en, es, fr, pt or it (a region may follow, e.g. es-ES)", SetLanguage),
         new("--country", "CODE", "use this country instead of the system's, e.g. FR", (o, v) => Set(() => o.Country = v)),
         new("--ads", "MODE", "rewarded videos: normal, instant (ready at once, short) or none (never ready)", SetAds),
         new("--analytics", "on|off", "write usage events to the event log in the data folder (default: on)", SetAnalytics),
@@ -30,6 +31,8 @@ public static class CommandLine
         new("--headless", null, "run without a window (with --autoplay)", (o, _) => Set(() => o.Headless = true)),
         new("--help", null, "show this help and exit", (o, _) => Set(() => o.ShowHelp = true)),
     ];
+
+    private static readonly Regex LanguageCodePattern = new("^(en|es|fr|pt|it)(?:[-_][a-z0-9]{2,8})*$", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
     public static CommandLineResult Parse(IReadOnlyList<string> args)
     {
@@ -152,6 +155,17 @@ public static class CommandLine
             return $"bad level '{value}': write a level index from 0 to 49";
         }
         options.Level = level;
+        return null;
+    }
+
+    private static string? SetLanguage(AppOptions options, string value)
+    {
+        Match match = LanguageCodePattern.Match(value);
+        if (!match.Success)
+        {
+            return $"unknown language '{value}': write en, es, fr, pt or it (a region may follow, e.g. es-ES)";
+        }
+        options.Language = Enum.Parse<SeasonTiles.Localization.LanguageCode>(match.Groups[1].Value.ToUpperInvariant());
         return null;
     }
 

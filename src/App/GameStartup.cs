@@ -58,7 +58,7 @@ public static class GameStartup
             preferences,
             resources,
             links,
-            HostLocale.Detect(Environment.GetEnvironmentVariable, options.Language, options.Country),
+            HostLocale.Detect(Environment.GetEnvironmentVariable, options.Language?.ToString(), options.Country),
             settings.GetSection<StoreSettings>("store"),
             settings.GetSection<DebugSettings>("debug"),
             settings.GetSection<AppInfo>("app"),
@@ -74,6 +74,10 @@ public static class GameStartup
             manager.keptBoard = new KeptBoardStore(Path.Combine(dataFolder, KeptBoardStore.FileName), Console.WriteLine);
         }
         StartAnalytics(world, settings.GetSection<AnalyticsSettings>("analytics"), options, dataFolder);
+        if (options.Language is { } language)
+        {
+            manager.SetLanguage(language);
+        }
         if (options.Season is { } season)
         {
             manager.currentSeason = season;

@@ -50,6 +50,9 @@ public class CommandLineTests
     [InlineData(new[] { "--help=yes" }, "'--help' takes no value")]
     [InlineData(new[] { "--analytics", "no" }, "bad analytics switch 'no': write on or off")]
     [InlineData(new[] { "--analytics", "OFF" }, "bad analytics switch 'OFF'")]
+    [InlineData(new[] { "--language", "de" }, "unknown language 'de': write en, es, fr, pt or it")]
+    [InlineData(new[] { "--language", "english" }, "unknown language 'english'")]
+    [InlineData(new[] { "--language", "fr,es" }, "unknown language 'fr,es'")]
     public void Bad_lines_are_refused_with_a_clear_message(string[] args, string expected)
     {
         CommandLineResult result = CommandLine.Parse(args);
@@ -64,6 +67,20 @@ public class CommandLineTests
     [InlineData(new[] { "--analytics=on" }, true)]
     public void The_analytics_switch_is_read_as_on_or_off(string[] args, bool? expected) =>
         Assert.Equal(expected, CommandLine.Parse(args).Options!.Analytics);
+
+    [Theory]
+    [InlineData("fr", SeasonTiles.Localization.LanguageCode.FR)]
+    [InlineData("es-ES", SeasonTiles.Localization.LanguageCode.ES)]
+    [InlineData("pt_BR", SeasonTiles.Localization.LanguageCode.PT)]
+    [InlineData("IT", SeasonTiles.Localization.LanguageCode.IT)]
+    [InlineData("en-GB", SeasonTiles.Localization.LanguageCode.EN)]
+    public void A_language_code_names_one_of_the_five_languages(string code, SeasonTiles.Localization.LanguageCode expected)
+    {
+        CommandLineResult result = CommandLine.Parse(["--language", code]);
+
+        Assert.Null(result.Error);
+        Assert.Equal(expected, result.Options!.Language);
+    }
 
     [Fact]
     public void Usage_lists_every_option_with_its_value()

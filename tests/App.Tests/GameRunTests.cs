@@ -35,7 +35,8 @@ public class GameRunTests
         Assert.True(second.ExitCode == 0, second.ToString());
         Assert.Contains("Spring level 3:", second.Output);
         JsonElement afterSecond = ReadProgress(progress);
-        Assert.Equal("FR", afterSecond.GetProperty("strings").GetProperty("46ncfb67g80dfdjw7").GetString());
+        // The option is that run's language even over a stored one, and it is kept like a choice in the settings.
+        Assert.Equal("IT", afterSecond.GetProperty("strings").GetProperty("46ncfb67g80dfdjw7").GetString());
         Assert.True(afterSecond.GetProperty("ints").GetProperty("S0_L00").GetInt32() >= firstStars);
         Assert.InRange(afterSecond.GetProperty("ints").GetProperty("S0_L02").GetInt32(), 1, 3);
     }

@@ -42,9 +42,15 @@ public sealed partial class GameManager
 
     private Sprite? ChooseLanguage(int index)
     {
-        language_ = languages[index].language_;
+        SetLanguage(languages[index].language_);
+        return languages[index].sprite_;
+    }
+
+    /// <summary>Makes a language the current one and stores it, as a choice in the settings window does.</summary>
+    public void SetLanguage(Localization.LanguageCode language)
+    {
+        language_ = language;
         preferences.SetString(PP_language____________, language_.ToString());
         preferences.Save();
-        return languages[index].sprite_;
     }
 }

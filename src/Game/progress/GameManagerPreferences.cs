@@ -1,3 +1,4 @@
+using System.Globalization;
 using SeasonTiles.Board;
 using SeasonTiles.Localization;
 using SeasonTiles.Services;
@@ -95,12 +96,22 @@ public sealed partial class GameManager
         return Enum.IsDefined(code) ? code : LanguageCode.EN;
     }
 
-    /// <summary>A stored language name; anything that is not one of the five names (or a number 0..4) gives EN.</summary>
+    /// <summary>
+    /// A stored language: one of the five names exactly, or a number 0..4. Anything else gives EN; the enum's own
+    /// parser would also take " IT" (trimmed) and "EN, IT" (joined like flags).
+    /// </summary>
     public static LanguageCode ParseLanguage(string stored)
     {
-        if (Enum.TryParse(stored, ignoreCase: false, out LanguageCode code) && Enum.IsDefined(code))
+        foreach (LanguageCode code in Enum.GetValues<LanguageCode>())
         {
-            return code;
+            if (stored == code.ToString())
+            {
+                return code;
+            }
+        }
+        if (int.TryParse(stored, NumberStyles.None, CultureInfo.InvariantCulture, out int number) && Enum.IsDefined((LanguageCode)number))
+        {
+            return (LanguageCode)number;
         }
         return LanguageCode.EN;
     }

@@ -33,12 +33,21 @@ public sealed class LanguageCycler : Component
         }
     }
 
+    /// <summary>Shows the next language for this run only: looking at the texts must not change the player's stored choice.</summary>
     public void Next()
     {
         nextAt = World.Clock.Time + secondsPerLanguage;
-        if (GameManager.Instance != null && flag is not null)
+        GameManager? manager = GameManager.Instance;
+        if (manager == null || manager.languages.Length == 0)
         {
-            flag.Sprite = GameManager.Instance.SetNextLanguageAndGetSprite();
+            return;
+        }
+        int i = Array.FindIndex(manager.languages, o => o.language_ == manager.language_);
+        LanguageOption next = manager.languages[(i + 1) % manager.languages.Length];
+        manager.language_ = next.language_;
+        if (flag is not null)
+        {
+            flag.Sprite = next.sprite_;
         }
     }
 

@@ -67,6 +67,13 @@ public class GameManagerTests
     [InlineData("7", LanguageCode.EN)]
     [InlineData("PT", LanguageCode.PT)]
     [InlineData("pt", LanguageCode.EN)]
+    [InlineData("4", LanguageCode.IT)]
+    [InlineData("-1", LanguageCode.EN)]
+    [InlineData(" IT", LanguageCode.EN)]
+    [InlineData("IT ", LanguageCode.EN)]
+    [InlineData("EN, IT", LanguageCode.EN)]
+    [InlineData("FR,ES", LanguageCode.EN)]
+    [InlineData("", LanguageCode.EN)]
     public void StoredLanguageNamesAndNumbersAreRead(string stored, LanguageCode expected) =>
         Assert.Equal(expected, GameManager.ParseLanguage(stored));
 
@@ -144,6 +151,27 @@ public class GameManagerTests
         using var game = new TestGame();
         bool[] checks = Enumerable.Range(0, 6).Select(_ => game.Manager.RateCheck()).ToArray();
         Assert.Equal(new[] { false, false, true, false, false, false }, checks);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-50)]
+    [InlineData(int.MinValue)]
+    public void ADamagedCountdownBelowZeroStartsAgainFromItsDefault(int stored)
+    {
+        PreferenceStore p = PreferenceStore.InMemory();
+        p.SetInt(GameManager.PP_gameLaunched________, 1);
+        p.SetInt(GameManager.PP_rateCountdown_______, stored);
+        using var game = new TestGame(p);
+
+        bool first = game.Manager.RateCheck();
+        Assert.Equal(1, p.GetInt(GameManager.PP_rateCountdown_______, -99));
+        bool[] later = Enumerable.Range(0, 4).Select(_ => game.Manager.RateCheck()).ToArray();
+
+        Assert.False(first);
+        Assert.Equal(new[] { false, true, false, false }, later);
+        Assert.Equal(0, p.GetInt(GameManager.PP_rateCountdown_______, -99));
+        Assert.Contains(game.Console, line => line.Contains(GameManager.PP_rateCountdown_______) && line.Contains("below 0"));
     }
 
     [Fact]
