@@ -1,6 +1,7 @@
 using System.Numerics;
 using SeasonTiles.Engine.Audio;
 using SeasonTiles.Engine.Input;
+using SeasonTiles.Engine.Platform;
 using SeasonTiles.Engine.Scenes;
 using SeasonTiles.Engine.Ui;
 
@@ -44,6 +45,9 @@ public sealed class World
     public IAudioDevice Audio { get; }
     public ITextMeasurer TextMeasurer { get; }
     public CanvasScaler Scaler { get; }
+
+    /// <summary>The uniform random floats for visual variety; a test sets a seeded one.</summary>
+    public EngineRandom Random { get; set; } = new();
 
     /// <summary>Window size in pixels.</summary>
     public Vector2 ScreenPixels { get; private set; }

@@ -12,7 +12,7 @@ namespace SeasonTiles.Progress;
 /// </summary>
 public sealed partial class MainMenu : Component
 {
-    public Element? settings;
+    public Settings? settings;
     public AnimationPlayer? introAnimation;
     public Element?[] mapObjects = new Element?[4];
     public List<LevelPoint>[] levelButtons = { new(), new(), new(), new() };
@@ -32,7 +32,7 @@ public sealed partial class MainMenu : Component
         InitSeasonButtons();
         if (settings is not null)
         {
-            settings.SetActive(false);
+            settings.Element.SetActive(false);
         }
         SetCurrentMap();
     }
@@ -71,12 +71,12 @@ public sealed partial class MainMenu : Component
         }
     }
 
-    /// <summary>Opens the settings window; there is none on this map yet, so the button is built and does nothing.</summary>
     public void PressSettingsButton()
     {
         if (settings is not null)
         {
-            settings.SetActive(true);
+            settings.Element.SetActive(true);
+            settings.Initialize();
         }
     }
 

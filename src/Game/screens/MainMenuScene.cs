@@ -48,6 +48,7 @@ public static class MainMenuScene
         MapFooter.Build(column, sprites, menu);
         menu.introClouds = CloudsView.Build(root, sprites, "Clouds");
         BuildLogo(root, sprites, manager.currentSeason);
+        menu.settings = SettingsWindow.Build(root, sprites);
 
         root.AddComponent(menu);
         menu.introAnimation = root.AddComponent<AnimationPlayer>().AddClip(Intro());
