@@ -44,6 +44,7 @@ public sealed class ScreenPictureTests
         { "Map/StarBadge.png", 200, 84 },
         { "Map/Bar.png", 384, 192 },
         { "Seasons/Summer/Face.png", 200, 200 },
+        { "Companion/EyesClosed.png", 640, 960 },
     };
 
     [Theory]
@@ -133,6 +134,41 @@ public sealed class ScreenPictureTests
         SKColor start = frame.GetPixel(Bars.FillLeft + 2, middle);
         SKColor end = frame.GetPixel(Bars.FillLeft + Bars.FillWidth - 3, middle);
         Assert.True(Dark(start) && Dark(end), $"the trough is dark under both ends of the fill: {start}, {end}");
+    }
+
+    [Fact]
+    public void The_blink_laid_over_every_season_s_companion_closes_her_eyes_and_changes_nothing_else()
+    {
+        using var blink = Rasterizer.Render(Find(Companion.BlinkFamily.Path));
+        var eyeCentres = new[] { new SKPointI(272, 354), new SKPointI(368, 354) };
+        foreach (var family in FamilyCatalog.Scenes())
+        {
+            using var companion = Render(family, "Companion");
+            using var blinking = new SKBitmap(companion.Info);
+            companion.CopyTo(blinking);
+            using (var canvas = new SKCanvas(blinking))
+            using (var overlay = SKImage.FromBitmap(blink))
+            {
+                canvas.DrawImage(overlay, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+            }
+
+            foreach (var eye in eyeCentres)
+            {
+                Assert.True(Dark(companion.GetPixel(eye.X, eye.Y)), $"{family.Name}: her open eye is dark at {eye}");
+                Assert.False(Dark(blinking.GetPixel(eye.X, eye.Y)), $"{family.Name}: the blink covers the eye at {eye}");
+            }
+
+            for (var y = 0; y < companion.Height; y += 3)
+            {
+                for (var x = 0; x < companion.Width; x += 3)
+                {
+                    if (blink.GetPixel(x, y).Alpha < 250)
+                    {
+                        AssertClose(companion.GetPixel(x, y), blinking.GetPixel(x, y), $"{family.Name} at {x}, {y}");
+                    }
+                }
+            }
+        }
     }
 
     [Fact]

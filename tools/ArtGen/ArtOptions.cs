@@ -10,7 +10,8 @@ internal sealed record ArtOptions(string OutDir, IReadOnlyList<string> Only, str
           --out DIR      output root (default resources/Images; map anchors go to Map beside it)
           --only NAME    generate only this family (repeatable): Tiles, Spring, Summer, Autumn, Winter,
                          UI, Icons, Flags, SpringScene, SummerScene, AutumnScene, WinterScene, Logo, Splash,
-                         SpringMap, SummerMap, AutumnMap, WinterMap, MapPoints, SeasonButtons
+                         SpringMap, SummerMap, AutumnMap, WinterMap, MapPoints, SeasonButtons,
+                         CompanionBlink
           --sheets DIR   write check sheets of the chosen families to DIR instead of the pictures
         """;
 

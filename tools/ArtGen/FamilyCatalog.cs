@@ -1,4 +1,5 @@
 using SeasonTiles.Tools.ArtGen.AppIcon;
+using SeasonTiles.Tools.ArtGen.Companion;
 using SeasonTiles.Tools.ArtGen.Flags;
 using SeasonTiles.Tools.ArtGen.Icons;
 using SeasonTiles.Tools.ArtGen.Logo;
@@ -33,6 +34,7 @@ internal static class FamilyCatalog
         new IconFamily(),
         new FlagFamily(),
         .. Scenes(),
+        new BlinkFamily(),
         new LogoFamily(),
         new AppIconFamily(),
         new SplashFamily(),

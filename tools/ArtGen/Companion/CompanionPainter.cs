@@ -7,7 +7,7 @@ namespace SeasonTiles.Tools.ArtGen.Companion;
 /// <summary>Paints the companion back to front: hair, body and clothes, face, fringe, hat, then what she holds.</summary>
 internal static class CompanionPainter
 {
-    public static void Paint(SKCanvas canvas, Outfit outfit)
+    public static void Paint(SKCanvas canvas, Outfit outfit, bool eyesClosed = false)
     {
         var k = new Ink(canvas);
         using (Head(k))
@@ -21,7 +21,7 @@ internal static class CompanionPainter
         using (Head(k))
         {
             k.Haze(Oval(Figure.X, 424, 70, 18), Figure.SkinLine.Alpha(0.35f), 8);
-            Face.Paint(k);
+            Face.Paint(k, eyesClosed);
             Hair.Front(k);
             outfit.Head(k);
         }

@@ -13,7 +13,10 @@ internal static class Face
     private static readonly SKColor Lash = Tone.Hex("#3A2014");
     private static readonly SKColor Mouth = Tone.Hex("#B8404E");
 
-    public static void Paint(Ink k)
+    /// <summary>Rounded patches over both eyes, lashes and their corner flicks included, brows and nose left out, in the head's own box.</summary>
+    public static SKPath EyePatches { get; } = Union(Box(EyeX[0] - 38, EyeY - 38, 76, 70, 28), Box(EyeX[1] - 38, EyeY - 38, 76, 70, 28));
+
+    public static void Paint(Ink k, bool eyesClosed = false)
     {
         var face = Figure.Face;
         k.Radial(face, new SKPoint(300, 266), 190, [Figure.SkinLight, Figure.Skin, Figure.SkinShade], [0f, 0.62f, 1f]);
@@ -25,7 +28,14 @@ internal static class Face
 
         for (var i = 0; i < 2; i++)
         {
-            Eye(k, EyeX[i], i == 0 ? -1 : 1);
+            if (eyesClosed)
+            {
+                ClosedEye(k, EyeX[i], i == 0 ? -1 : 1);
+            }
+            else
+            {
+                Eye(k, EyeX[i], i == 0 ? -1 : 1);
+            }
         }
 
         k.Stroke(Curve(313, 350, 320, 358, 328, 350), Figure.SkinLine, 4.5f);
@@ -39,6 +49,16 @@ internal static class Face
         k.Stroke(mouth, Mouth.Darker(0.3f), 3f);
         k.Stroke(Curve(284, 376, 290, 378, 292, 384), Figure.SkinLine.Alpha(0.7f), 3f);
         k.Stroke(Curve(356, 376, 350, 378, 348, 384), Figure.SkinLine.Alpha(0.7f), 3f);
+    }
+
+    /// <summary>A blink: the lid's lash line curves down in a soft smile, with its small flick at the outer corner.</summary>
+    private static void ClosedEye(Ink k, float x, float outward)
+    {
+        k.Stroke(Curve(x - 22, EyeY - 2, x, EyeY + 14, x + 22, EyeY - 2), Figure.SkinLine.Alpha(0.45f), 9f);
+        k.Stroke(Curve(x - 22, EyeY - 2, x, EyeY + 14, x + 22, EyeY - 2), Lash, 5.5f);
+        var corner = new SKPoint(x + (outward * 21), EyeY - 2);
+        k.Stroke(Lines(corner.X, corner.Y, corner.X + (outward * 9), corner.Y - 7), Lash, 4.5f);
+        k.Stroke(Curve(x - 22, EyeY - 48, x, EyeY - 60, x + 22, EyeY - 50), Hair.Dark, 7f);
     }
 
     private static void Eye(Ink k, float x, float outward)
