@@ -10,7 +10,7 @@ using SeasonTiles.Services;
 namespace SeasonTiles.App.Autoplay;
 
 /// <summary>
-/// The bot's moves on the season map: open the next season once the current one is done and the next is open,
+/// The bot's moves on the season map: close the companion's message with its button, open the next season once the current one is done and the next is open,
 /// otherwise bring the level to play into view with the mouse wheel and press it. A finished season whose
 /// successor is still locked replays its level with the fewest stars. The consent window, when shown, is accepted first.
 /// </summary>
@@ -29,6 +29,12 @@ public sealed class MapPilot
     {
         if (AcceptConsent())
         {
+            return;
+        }
+        if (menu.girlMessage is { CG.Interactable: true } message && message.Element.ActiveInHierarchy
+            && message.Element.FindDeep(GirlMessageView.OkButtonName) is { } ok)
+        {
+            Press(ok);
             return;
         }
         if (menu.footerCG is not { Interactable: true } || !menu.isInteractable)

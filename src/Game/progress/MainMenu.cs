@@ -22,6 +22,7 @@ public sealed partial class MainMenu : Component
     public Button? settingsButton;
     public IntroCloudsController? introClouds;
     public Sprite?[] girlImage = new Sprite?[4];
+    public GirlMessage? girlMessage;
     public bool isInteractable = true;
 
     private static GameManager Manager => GameManager.Instance ?? throw new InvalidOperationException("The map needs the application object");
@@ -35,6 +36,21 @@ public sealed partial class MainMenu : Component
             settings.Element.SetActive(false);
         }
         SetCurrentMap();
+        if (girlMessage is null)
+        {
+            return;
+        }
+        GameManager manager = Manager;
+        if (manager.showWelcomeMessage)
+        {
+            girlMessage.Element.SetActive(true);
+            girlMessage.Initialize(GirlMessages.WELCOME_SPRING, manager.girlImages[(int)manager.currentSeason]);
+            manager.showWelcomeMessage = false;
+        }
+        else
+        {
+            girlMessage.Element.SetActive(false);
+        }
     }
 
     /// <summary>The map's first opening in this run: the opening animation, with the buttons inert until it ends.</summary>

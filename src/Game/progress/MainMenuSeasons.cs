@@ -61,8 +61,36 @@ public sealed partial class MainMenu
         SetInteractable(0);
         yield return TimedProgress.Run(World.Clock, CloudsSpeed, SetClouds);
         SetCurrentMap();
+        AnnounceFirstVisit(Manager.currentSeason);
         yield return TimedProgress.Run(World.Clock, CloudsSpeed, t => SetClouds(1 - t));
         SetInteractable(1);
+    }
+
+    /// <summary>
+    /// A later season's announcement, once per install: the visited flag is stored before the box opens,
+    /// so leaving the map while it is open does not bring it back.
+    /// </summary>
+    private void AnnounceFirstVisit(Seasons season)
+    {
+        string? key = season switch
+        {
+            Seasons.Summer => GameManager.PP_SummerVisited_______,
+            Seasons.Autumn => GameManager.PP_AutumnVisited_______,
+            Seasons.Winter => GameManager.PP_WinterVisited_______,
+            _ => null,
+        };
+        GameManager manager = Manager;
+        if (key is null || manager.preferences.GetInt(key, 0) != 0)
+        {
+            return;
+        }
+        manager.preferences.SetInt(key, 1);
+        manager.preferences.Save();
+        if (girlMessage is not null)
+        {
+            girlMessage.Element.SetActive(true);
+            girlMessage.Initialize((GirlMessages)(int)season, manager.girlImages[(int)season]);
+        }
     }
 
     private void SetClouds(float value)

@@ -46,6 +46,8 @@ public static class MainMenuScene
         }
         MapHeader.Build(column, sprites, menu);
         MapFooter.Build(column, sprites, menu);
+        // Under the clouds: a message opened while they are closed shows as they part.
+        menu.girlMessage = GirlMessageView.Build(root, sprites);
         menu.introClouds = CloudsView.Build(root, sprites, "Clouds");
         BuildLogo(root, sprites, manager.currentSeason);
         menu.settings = SettingsWindow.Build(root, sprites);

@@ -11,24 +11,31 @@ namespace SeasonTiles.Tests.Map;
 public sealed class MapHarness : IDisposable
 {
     /// <param name="stars">Stars per level, by season and level index, stored before the game starts.</param>
-    public MapHarness(Func<int, int, int>? stars = null, Seasons season = Seasons.Spring)
+    /// <param name="preferences">A store to start from as it is, instead of one made from the stars and season (a first launch when empty).</param>
+    public MapHarness(Func<int, int, int>? stars = null, Seasons season = Seasons.Spring, PreferenceStore? preferences = null, string hostLanguage = "English")
     {
-        Preferences = PreferenceStore.InMemory();
-        Preferences.SetInt(GameManager.PP_gameLaunched________, 1);
-        Preferences.SetInt(GameManager.PP_CurrentSeason_______, (int)season);
-        for (int s = 0; s < 4; s++)
-        {
-            for (int level = 0; level < 50; level++)
-            {
-                Preferences.SetInt(StoredKeys.LevelStars(s, level), stars?.Invoke(s, level) ?? 0);
-            }
-        }
+        Preferences = preferences ?? Launched(stars, season);
         var ads = new AdsSettings { Mode = AdsMode.Instant };
-        Test = new TestGame(Preferences, design: (world, platform) => ApplicationDesign.Configure(world, platform, ads));
+        Test = new TestGame(Preferences, hostLanguage: hostLanguage, design: (world, platform) => ApplicationDesign.Configure(world, platform, ads));
         World.Scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
         World.Scenes.Register(GameScene.Name, GameScene.Build);
         World.Scenes.LoadSceneNow(MainMenuScene.Name);
         Tick();
+    }
+
+    private static PreferenceStore Launched(Func<int, int, int>? stars, Seasons season)
+    {
+        PreferenceStore preferences = PreferenceStore.InMemory();
+        preferences.SetInt(GameManager.PP_gameLaunched________, 1);
+        preferences.SetInt(GameManager.PP_CurrentSeason_______, (int)season);
+        for (int s = 0; s < 4; s++)
+        {
+            for (int level = 0; level < 50; level++)
+            {
+                preferences.SetInt(StoredKeys.LevelStars(s, level), stars?.Invoke(s, level) ?? 0);
+            }
+        }
+        return preferences;
     }
 
     /// <summary>Every level of the first <paramref name="levels"/> of a season at the given stars.</summary>

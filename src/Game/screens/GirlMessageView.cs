@@ -1,0 +1,69 @@
+using System.Numerics;
+using SeasonTiles.Engine.Animation;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Ui;
+using SeasonTiles.Progress;
+
+namespace SeasonTiles.Screens;
+
+/// <summary>
+/// The companion's message box over the map: she stands at the lower left of a portrait stage, beside a speech
+/// panel holding the welcome or a season's announcement, with one button that closes it.
+/// </summary>
+public static class GirlMessageView
+{
+    public const string OkButtonName = "Ok";
+    public const float HideSeconds = 0.3f;
+    private const float ShowSeconds = 0.4f;
+
+    public static GirlMessage Build(Element parent, UiSprites sprites)
+    {
+        Element box = UiBuild.Fill(parent, "GirlMessage");
+        Group group = box.AddComponent(new Group { BlocksTouches = true });
+        Element dim = UiBuild.Fill(box, "Dim");
+        dim.Stretch(new Vector2(-0.5f, -0.5f), new Vector2(1.5f, 1.5f));
+        dim.AddComponent(new Image { Sprite = sprites.Ui("White.png"), Color = new Color(0.12f, 0.1f, 0.16f, 0.4f) });
+        dim.AddComponent(new Group());
+        Element stage = UiBuild.Fixed(box, "Stage", new Vector2(0.5f, 0.5f), new Vector2(1080, 1920), Vector2.Zero);
+        stage.AddComponent(new Group());
+        var message = new GirlMessage { CG = group };
+
+        Element welcome = UiBuild.Fill(stage, "Welcome");
+        Element welcomeText = Bubble(welcome, sprites, new Vector2(0.04f, 0.43f), new Vector2(0.96f, 0.9f));
+        welcome.AddComponent(new WelcomeWindow { text = UiBuild.Text(welcomeText, 46) });
+        message.welcomeWindow = welcome;
+
+        Element normal = UiBuild.Fill(stage, "Announcement");
+        Element normalText = Bubble(normal, sprites, new Vector2(0.06f, 0.49f), new Vector2(0.94f, 0.76f));
+        message.normalText = UiBuild.Text(normalText, 54);
+        message.normalWindow = normal;
+
+        Element companion = UiBuild.Node(stage, "Companion", new Vector2(-0.03f, 0.01f), new Vector2(0.51f, 0.465f));
+        message.girlImage = UiBuild.Picture(companion, null);
+        Element eyes = UiBuild.Fill(companion, "Eyes");
+        UiBuild.Picture(eyes, sprites.Get("Companion/EyesClosed.png"));
+        companion.AddComponent(new GirlEyes { eyes = eyes });
+
+        UiBuild.PillButton(stage, OkButtonName, sprites, ButtonStyle.Green, "girl_ok", message.Hide,
+            new Vector2(0.74f, 0.3f), Vector2.Zero, new Vector2(460, 170), sprites.Icon("Next.png"));
+
+        AnimationPlayer animation = box.AddComponent<AnimationPlayer>();
+        animation.AddClip(new AnimationClip(GirlMessage.ShowClip)
+            .Alpha("Dim", new Keyframe(0, 0), new Keyframe(ShowSeconds * 0.7f, 1))
+            .Alpha("Stage", new Keyframe(0, 0), new Keyframe(ShowSeconds * 0.6f, 1))
+            .Scale("Stage", new Keyframe(0, 0.9f, Easing.OutBack), new Keyframe(ShowSeconds, 1)));
+        animation.AddClip(new AnimationClip(GirlMessage.HideClip)
+            .Alpha(string.Empty, new Keyframe(0, 1), new Keyframe(HideSeconds, 0))
+            .Event<GirlMessage>(HideSeconds, m => m.Deactivate()));
+        message.animation_ = animation;
+        return box.AddComponent(message);
+    }
+
+    /// <summary>A speech panel; returns the area inside its rim for the text.</summary>
+    private static Element Bubble(Element layout, UiSprites sprites, Vector2 min, Vector2 max)
+    {
+        Element bubble = UiBuild.Node(layout, "Bubble", min, max);
+        UiBuild.Sliced(bubble, sprites.Ui("Panel.png"), UiSprites.PanelBorder);
+        return UiBuild.Node(bubble, "Text", new Vector2(0.07f, 0.08f), new Vector2(0.93f, 0.92f));
+    }
+}

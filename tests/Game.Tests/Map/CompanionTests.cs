@@ -1,0 +1,175 @@
+using SeasonTiles.Board;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Platform;
+using SeasonTiles.Engine.Storage;
+using SeasonTiles.Engine.Ui;
+using SeasonTiles.Localization;
+using SeasonTiles.Progress;
+using SeasonTiles.Screens;
+
+namespace SeasonTiles.Tests.Map;
+
+public class CompanionTests
+{
+    /// <summary>Spring and Summer won with three stars everywhere: 300 stars, every season open.</summary>
+    private static readonly Func<int, int, int> EverySeasonOpen = (season, _) => season < 2 ? 3 : 0;
+
+    private static GirlMessage Box(MapHarness map) => map.Menu.girlMessage!;
+
+    private static string Table(LanguageCode language, string code) => GameTextsContainer.Instance!.texts_!.GetText(language, code);
+
+    private static string Welcome(LanguageCode language) => Table(language, "spring") + "\n\n" + Table(language, "spring2");
+
+    private static string WelcomeShown(MapHarness map) => Box(map).welcomeWindow!.RequireComponent<WelcomeWindow>().text!.Text;
+
+    private static void PressOk(MapHarness map) => map.Tap(Box(map).Element.FindDeep(GirlMessageView.OkButtonName)!);
+
+    /// <summary>Presses a season's button and waits until the clouds have closed and opened again.</summary>
+    private static void SwitchTo(MapHarness map, Seasons season)
+    {
+        map.Tap(map.SeasonButton(season).Element);
+        map.Seconds(1.2f);
+    }
+
+    [Fact]
+    public void TheFirstLaunchWelcomesInTheHostsLanguageOnceAndTheTextFollowsALanguageChange()
+    {
+        PreferenceStore store = PreferenceStore.InMemory();
+        using (var map = new MapHarness(preferences: store, hostLanguage: "French"))
+        {
+            GirlMessage box = Box(map);
+            Assert.True(box.Element.ActiveInHierarchy);
+            Assert.True(box.welcomeWindow!.ActiveSelf);
+            Assert.False(box.normalWindow!.ActiveSelf);
+            Assert.Equal(map.Manager.girlImages[(int)Seasons.Spring], box.girlImage!.Sprite);
+            Assert.Equal(Welcome(LanguageCode.FR), WelcomeShown(map));
+            Assert.False(map.Manager.showWelcomeMessage);
+
+            map.Manager.SetLanguage(LanguageCode.IT);
+            map.Tick();
+            Assert.Equal(Welcome(LanguageCode.IT), WelcomeShown(map));
+
+            // Opened again in the same run, the map does not welcome again.
+            map.World.Scenes.LoadSceneNow(MainMenuScene.Name);
+            map.Tick();
+            Assert.False(Box(map).Element.ActiveSelf);
+        }
+
+        using var second = new MapHarness(preferences: store, hostLanguage: "French");
+        Assert.False(Box(second).Element.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(Seasons.Summer, "summer", GameManager.PP_SummerVisited_______)]
+    [InlineData(Seasons.Autumn, "autumm", GameManager.PP_AutumnVisited_______)]
+    [InlineData(Seasons.Winter, "winter", GameManager.PP_WinterVisited_______)]
+    public void ASeasonsFirstVisitAnnouncesItOnceTheCloudsHaveClosedAndNeverAgain(Seasons season, string code, string visitedKey)
+    {
+        using var map = new MapHarness(EverySeasonOpen);
+        map.WaitForOpening();
+        Assert.False(Box(map).Element.ActiveSelf);
+
+        map.Tap(map.SeasonButton(season).Element);
+        map.Seconds(0.4f);
+        Assert.False(Box(map).Element.ActiveSelf);
+        Assert.Equal(0, map.Preferences.GetInt(visitedKey, 0));
+        map.Seconds(0.2f);
+
+        GirlMessage box = Box(map);
+        Assert.True(box.Element.ActiveInHierarchy);
+        Assert.True(map.Menu.mapObjects[(int)season]!.ActiveSelf);
+        Assert.True(box.normalWindow!.ActiveSelf);
+        Assert.False(box.welcomeWindow!.ActiveSelf);
+        Assert.Equal(Table(LanguageCode.EN, code), box.normalText!.Text);
+        Assert.Equal(map.Manager.girlImages[(int)season], box.girlImage!.Sprite);
+        Assert.Equal(1, map.Preferences.GetInt(visitedKey, 0));
+
+        // The announcement keeps the language it opened in.
+        map.Manager.SetLanguage(LanguageCode.ES);
+        map.Tick();
+        Assert.Equal(Table(LanguageCode.EN, code), box.normalText.Text);
+
+        map.Seconds(0.6f);
+        PressOk(map);
+        map.Seconds(0.5f);
+        SwitchTo(map, Seasons.Spring);
+        SwitchTo(map, season);
+        Assert.False(Box(map).Element.ActiveSelf);
+    }
+
+    [Fact]
+    public void StartingWithASeasonAlreadyCurrentDoesNotAnnounceIt()
+    {
+        using var map = new MapHarness(EverySeasonOpen, Seasons.Winter);
+        map.WaitForOpening();
+        Assert.False(Box(map).Element.ActiveSelf);
+        Assert.Equal(0, map.Preferences.GetInt(GameManager.PP_WinterVisited_______, 0));
+    }
+
+    [Fact]
+    public void ASeasonCodeMissingFromTheTableShowsTheCodeAndKeyNotFound()
+    {
+        using var map = new MapHarness(EverySeasonOpen);
+        GameTextsContainer.Instance!.texts_ = new Texts("Code,EN,ES,FR,PT,IT\nsummer,Sun,Sol,Soleil,Sol,Sole\n");
+        map.WaitForOpening();
+
+        SwitchTo(map, Seasons.Winter);
+
+        Assert.Equal("winter Key Not Found", Box(map).normalText!.Text);
+    }
+
+    [Fact]
+    public void ClosingTheBoxLetsTheMapBePressedBeforeItHasFaded()
+    {
+        using var map = new MapHarness(preferences: PreferenceStore.InMemory());
+        map.WaitForOpening();
+        GirlMessage box = Box(map);
+        Assert.True(box.Element.ActiveSelf);
+        Assert.False(map.World.Input.HitTest(map.Menu.settingsButton!.Element.WorldCenter).Interactive);
+
+        PressOk(map);
+        Assert.True(box.Element.ActiveSelf);
+        Assert.True(box.CG!.Alpha > 0.5f);
+        map.Tap(map.Menu.settingsButton.Element);
+
+        Assert.True(map.Menu.settings!.Element.ActiveSelf);
+        Assert.True(box.Element.ActiveSelf);
+        map.Seconds(GirlMessageView.HideSeconds + 0.1f);
+        Assert.False(box.Element.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheCompanionBlinksForAFifthOfASecondAfterOpenSpellsOfOneAndAHalfToFourSeconds()
+    {
+        var world = new World { Random = new EngineRandom(9) };
+        var face = new Element("Companion");
+        var eyes = new Element("Eyes");
+        face.AddChild(eyes);
+        face.AddComponent(new GirlEyes { eyes = eyes });
+        world.Root.AddChild(face);
+
+        world.Tick(TestGame.Frame);
+        Assert.False(eyes.ActiveSelf);
+        var open = new List<float>();
+        var closed = new List<float>();
+        bool wasClosed = false;
+        float since = world.Clock.Time;
+        for (int frame = 1; frame <= 64 * 120; frame++)
+        {
+            world.Tick(TestGame.Frame);
+            if (eyes.ActiveSelf == wasClosed)
+            {
+                continue;
+            }
+            float now = world.Clock.Time;
+            (wasClosed ? closed : open).Add(now - since);
+            since = now;
+            wasClosed = eyes.ActiveSelf;
+        }
+
+        Assert.True(open.Count > 25, $"{open.Count} blinks in two minutes");
+        Assert.All(open, spell => Assert.InRange(spell, 1.5f, 4f + 2 * TestGame.Frame));
+        Assert.All(closed, spell => Assert.InRange(spell, 0.2f, 0.2f + 2 * TestGame.Frame));
+        Assert.True(open.Max() - open.Min() > 1f, "the open spells vary");
+    }
+}
