@@ -25,7 +25,9 @@ internal sealed class ClickPlan
         BuildSettings settings = BuildSettings.Load(Path.Combine(Path.GetDirectoryName(RepoPaths.AppAssembly)!, BuildSettings.FileName), _ => { });
         GameStartup.Start(world, new HeadlessSpriteFactory(), options, settings, PreferenceStore.InMemory(), RepoPaths.Resources, _ => { });
         world.Tick(1f / 60);
-        MapLevelOne = Pixel(world.Root.GetComponentInChildren<MainMenu>()!.levelButtons[(int)Seasons.Spring][0].Element);
+        MainMenu menu = world.Root.GetComponentInChildren<MainMenu>()!;
+        MapLevelOne = Pixel(menu.levelButtons[(int)Seasons.Spring][0].Element);
+        MapCompanionOk = Pixel(menu.girlMessage!.Element.FindDeep(SeasonTiles.Screens.GirlMessageView.OkButtonName)!);
         world.Scenes.LoadSceneNow(SeasonTiles.Screens.GameScene.Name);
         world.Tick(1f / 60);
         Game game = Game.Instance!;
@@ -35,6 +37,9 @@ internal sealed class ClickPlan
     }
 
     public Vector2 MapLevelOne { get; }
+
+    /// <summary>The button that closes the companion's welcome on a first launch.</summary>
+    public Vector2 MapCompanionOk { get; }
     public Vector2 GamePause { get; }
     public Vector2 PauseHome { get; }
 

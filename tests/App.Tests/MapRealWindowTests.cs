@@ -1,6 +1,6 @@
 namespace SeasonTiles.App.Tests;
 
-/// <summary>The road from the splash to the map, into a level and home again, clicked in a real window.</summary>
+/// <summary>The road from the splash to the map past the companion's welcome, into a level and home again, clicked in a real window.</summary>
 [Collection(ClickedWindowsCollection.Name)]
 public sealed class MapRealWindowTests : IDisposable
 {
@@ -20,6 +20,8 @@ public sealed class MapRealWindowTests : IDisposable
             app=$!
             window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
             wait_for 'SCENE MainMenu' 1 && sleep 2.5
+            xdotool mousemove --window "$window" {plan.MapCompanionOk.X:0} {plan.MapCompanionOk.Y:0} click 1
+            sleep 1
             xdotool mousemove --window "$window" {plan.MapLevelOne.X:0} {plan.MapLevelOne.Y:0} click 1
             wait_for 'SCENE Game' 1 && sleep 2
             for try in 1 2 3 4 5; do
