@@ -14,6 +14,9 @@ public sealed class AppOptions
 
     public WindowSize? Size { get; set; }
 
+    /// <summary>Start full screen instead of in the remembered window.</summary>
+    public bool FullScreen { get; set; }
+
     public string Scene { get; set; } = DefaultScene;
 
     public string? ScreenshotPath { get; set; }

@@ -16,7 +16,8 @@ public static class CommandLine
     [
         new("--data-dir", "DIR", "keep the player's progress and settings in DIR", (o, v) => Set(() => o.DataDir = v)),
         new("--resources", "DIR", "read pictures, sounds, fonts and texts from DIR", (o, v) => Set(() => o.ResourcesDir = v)),
-        new("--size", "WxH", "window size in pixels, e.g. 540x960 (default: 540x960 fitted to the screen)", SetSize),
+        new("--size", "WxH", "window size in pixels, e.g. 540x960 (default: the window as it was last time, or 540x960 fitted to the screen)", SetSize),
+        new("--fullscreen", null, "start full screen (F11 or Alt+Enter switches back to a window)", (o, _) => Set(() => o.FullScreen = true)),
         new("--scene", "NAME", $"the first scene (default: {AppOptions.DefaultScene}; Game when a level or a pose is given)", SetScene),
         new("--screenshot", "FILE", "run a few frames, save the last one as PNG to FILE and exit", (o, v) => Set(() => o.ScreenshotPath = v)),
         new("--frames", "N", $"frames to run before the screenshot (default: {AppOptions.DefaultFrames})", SetFrames),

@@ -3,6 +3,7 @@ using SeasonTiles.Engine.MonoGame.Text;
 using SeasonTiles.Engine.Platform;
 using SeasonTiles.Engine.Resources;
 using SeasonTiles.Engine.Storage;
+using SeasonTiles.Engine.Windowing;
 using SeasonTiles.Progress;
 
 namespace SeasonTiles.App;
@@ -75,6 +76,9 @@ public static class Program
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotFrames = options.Frames,
             RunsUnattended = options.Autoplay is not null,
+            FullScreen = options.FullScreen,
+            WindowStatePath = Path.Combine(dataFolder, WindowStateFile.FileName),
+            IconPath = Path.Combine(resources, "Images", "AppIcon", "Icon128.png"),
         };
         var watchdog = new StartWatchdog(WindowPatience, () =>
         {

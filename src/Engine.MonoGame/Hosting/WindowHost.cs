@@ -1,16 +1,18 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Input;
 using SeasonTiles.Engine.MonoGame.Audio;
 using SeasonTiles.Engine.MonoGame.Input;
 using SeasonTiles.Engine.MonoGame.Native;
 using SeasonTiles.Engine.MonoGame.Rendering;
 using SeasonTiles.Engine.MonoGame.Text;
+using SeasonTiles.Engine.Windowing;
 
 namespace SeasonTiles.Engine.MonoGame.Hosting;
 
 /// <summary>
-/// The game window: owns the world, feeds it every pointer event SDL saw, advances it 60 times
+/// The game window: owns the world, feeds it every pointer event and key SDL saw, advances it 60 times
 /// a second (sleeping in between) and draws it at the window's own pixel size, but only when
 /// the picture changed.
 /// Without a display it draws offscreen into a texture of the wanted size.
@@ -27,6 +29,10 @@ public sealed class WindowHost : Game
     private readonly FontLibrary fonts;
     private readonly DrawList drawList = new();
     private readonly List<RawPointerInput> inputs = new();
+    private readonly List<KeyEvent> keys = new();
+    private readonly GraphicsDeviceManager graphics;
+    private readonly WindowState? restored;
+    private WindowKeeper? keeper;
     private readonly Point offscreenSize;
     private readonly FramePacer pacer;
     private readonly StillnessCollector stillness = new();
@@ -48,12 +54,15 @@ public sealed class WindowHost : Game
             ThrowOnError = false,
             Log = options.Console,
         };
+        // An asked size overrides the remembered window; a screenshot neither reads nor writes it.
+        restored = options.Size is null && !offscreen && !IsTakingScreenshot ? WindowKeeper.Restore(options.WindowStatePath, options.Console) : null;
         // Offscreen the "screen" is SDL's small stand-in: the picture is drawn at the asked size whatever it is.
         Point size = offscreen ? options.Size ?? WindowHostOptions.DefaultSize
-            : options.Size is { } asked ? FitToScreen(asked, 1f) : FitToScreen(WindowHostOptions.DefaultSize, 0.9f);
+            : options.Size is { } asked ? FitToScreen(asked, 1f)
+            : restored is { } place ? new Point(place.Width, place.Height)
+            : FitToScreen(WindowHostOptions.DefaultSize, 0.9f);
         offscreenSize = size;
-        // The manager registers itself with the game, which keeps it.
-        _ = new GraphicsDeviceManager(this)
+        graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = size.X,
             PreferredBackBufferHeight = size.Y,
@@ -66,6 +75,7 @@ public sealed class WindowHost : Game
         Window.AllowUserResizing = true;
         Window.Title = options.Title;
         Window.ClientSizeChanged += (_, _) => redraw.Request();
+        Exiting += (_, _) => keeper?.Save();
     }
 
     /// <summary>Makes the host, choosing the offscreen driver first when there is no display.</summary>
@@ -98,6 +108,12 @@ public sealed class WindowHost : Game
         {
             events = new SdlEventWatch();
             World.ScreenDpi = SdlNative.WindowDisplayDpi(Window.Handle) ?? World.DefaultScreenDpi;
+            SetIcon();
+            if (!IsTakingScreenshot)
+            {
+                keeper = new WindowKeeper(graphics, Window, options.WindowStatePath, restored, options.Console);
+                keeper.Open(restored, options.FullScreen || restored is { FullScreen: true });
+            }
         }
         Point size = DrawingSize();
         World.SetScreenSize(size.X, size.Y);
@@ -129,8 +145,18 @@ public sealed class WindowHost : Game
                 client.Width > 0 ? (float)size.X / client.Width : 1,
                 client.Height > 0 ? (float)size.Y / client.Height : 1);
             events.TakePending(inputs);
-            tookInput = inputs.Count > 0;
+            events.TakePendingKeys(keys);
+            tookInput = inputs.Count > 0 || keys.Count > 0;
             PointerFeed.Deliver(inputs, World, pixelsPerPoint);
+            foreach (KeyEvent key in keys)
+            {
+                World.Input.EnqueueKey(key);
+            }
+            if (events.TakeFullScreenRequest())
+            {
+                keeper?.ToggleFullScreen();
+            }
+            keeper?.Track(World.Clock.Time);
         }
         float elapsed = IsTakingScreenshot ? FixedStep : Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, LongestFrame);
         World.Tick(elapsed);
@@ -179,6 +205,26 @@ public sealed class WindowHost : Game
         renderer?.Dispose();
         offscreenTarget?.Dispose();
         fonts.Dispose();
+    }
+
+    private void SetIcon()
+    {
+        if (options.IconPath is not { } path)
+        {
+            return;
+        }
+        try
+        {
+            using FileStream stream = File.OpenRead(path);
+            using Texture2D icon = Texture2D.FromStream(GraphicsDevice, stream);
+            var rgba = new byte[icon.Width * icon.Height * 4];
+            icon.GetData(rgba);
+            SdlNative.SetWindowIcon(Window.Handle, rgba, icon.Width, icon.Height);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            options.Console($"Window icon '{path}' could not be read ({e.Message}); the window keeps the system's icon.");
+        }
     }
 
     private void SaveScreenshot(Point size)

@@ -15,6 +15,15 @@ public sealed class WindowHostOptions
     /// <summary>The window's inner size in pixels; none picks <see cref="DefaultSize"/>, shrunk to fit the screen.</summary>
     public Point? Size { get; init; }
 
+    /// <summary>Where the window's size, place and full-screen state are kept between runs; none keeps nothing.</summary>
+    public string? WindowStatePath { get; init; }
+
+    /// <summary>Open full screen, whatever the remembered window says.</summary>
+    public bool FullScreen { get; init; }
+
+    /// <summary>A PNG the window shows as its icon; none leaves the system's.</summary>
+    public string? IconPath { get; init; }
+
     /// <summary>When set, the host runs <see cref="ScreenshotFrames"/> frames at a fixed step, saves the last one there as PNG and exits.</summary>
     public string? ScreenshotPath { get; init; }
 

@@ -8,11 +8,14 @@ namespace SeasonTiles.Engine.MonoGame.Input;
 /// <summary>
 /// Watches SDL's own event queue, so every press and release is seen even when both happen
 /// within one frame (MonoGame only polls the mouse state once a frame). Events are queued as
-/// they arrive, on whatever thread SDL reports them, and taken on the main thread.
+/// they arrive, on whatever thread SDL reports them, and taken on the main thread. Keys the game
+/// listens to become its own key events; F11 and Alt+Enter are the window's, and only ask for full screen.
 /// </summary>
 public sealed unsafe class SdlEventWatch : IDisposable
 {
     private const uint WindowEvent = 0x200;
+    private const uint KeyDown = 0x300;
+    private const ushort AltKeys = 0x0300;
     private const uint MouseMotion = 0x400;
     private const uint MouseButtonDown = 0x401;
     private const uint MouseButtonUp = 0x402;
@@ -30,6 +33,8 @@ public sealed unsafe class SdlEventWatch : IDisposable
 
     private readonly object gate = new();
     private readonly List<RawPointerInput> pending = new();
+    private readonly List<KeyEvent> pendingKeys = new();
+    private bool fullScreenAsked;
     private GCHandle self;
     private long activeFinger = -1;
     private bool windowNeedsRedraw;
@@ -48,6 +53,28 @@ public sealed unsafe class SdlEventWatch : IDisposable
         {
             into.AddRange(pending);
             pending.Clear();
+        }
+    }
+
+    /// <summary>Moves every key press seen since the last call into <paramref name="into"/>, in order, replacing what it held.</summary>
+    public void TakePendingKeys(List<KeyEvent> into)
+    {
+        into.Clear();
+        lock (gate)
+        {
+            into.AddRange(pendingKeys);
+            pendingKeys.Clear();
+        }
+    }
+
+    /// <summary>True once after F11 or Alt+Enter: the window should switch between full screen and a window.</summary>
+    public bool TakeFullScreenRequest()
+    {
+        lock (gate)
+        {
+            bool asked = fullScreenAsked;
+            fullScreenAsked = false;
+            return asked;
         }
     }
 
@@ -100,6 +127,9 @@ public sealed unsafe class SdlEventWatch : IDisposable
                 }
                 Add(new RawPointerInput(PointerEventKind.Wheel, *(int*)(e + 36), *(int*)(e + 40), notches));
                 break;
+            case KeyDown:
+                HandleKey(*(int*)(e + 20), *(ushort*)(e + 24), e[13] != 0);
+                break;
             case FingerDown or FingerUp or FingerMotion:
                 HandleFinger(type, *(long*)(e + 16), *(float*)(e + 24), *(float*)(e + 28));
                 break;
@@ -109,6 +139,22 @@ public sealed unsafe class SdlEventWatch : IDisposable
                     windowNeedsRedraw = true;
                 }
                 break;
+        }
+    }
+
+    private void HandleKey(int keyCode, ushort modifiers, bool repeat)
+    {
+        bool fullScreenKey = keyCode == SdlKeys.F11 || ((modifiers & AltKeys) != 0 && SdlKeys.IsEnter(keyCode));
+        lock (gate)
+        {
+            if (fullScreenKey)
+            {
+                fullScreenAsked |= !repeat;
+            }
+            else if (SdlKeys.ToKey(keyCode) is { } key)
+            {
+                pendingKeys.Add(new KeyEvent(key, repeat));
+            }
         }
     }
 

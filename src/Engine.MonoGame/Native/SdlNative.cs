@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.InteropServices;
+using SeasonTiles.Engine.Windowing;
 
 namespace SeasonTiles.Engine.MonoGame.Native;
 
@@ -53,6 +54,65 @@ internal static unsafe partial class SdlNative
             return null;
         }
         return float.IsFinite(diagonal) && diagonal > 0 ? diagonal : null;
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetNumVideoDisplays")]
+    private static partial int GetNumVideoDisplays();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    private static partial int GetDisplayUsableBounds(int displayIndex, out SdlRect rect);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetDisplayBounds")]
+    private static partial int GetDisplayBounds(int displayIndex, out SdlRect rect);
+
+    /// <summary>The usable part of every screen, in desktop pixels; the first is the primary screen.</summary>
+    public static List<DisplayArea> DisplayAreas()
+    {
+        var areas = new List<DisplayArea>();
+        int count = GetNumVideoDisplays();
+        for (int i = 0; i < count; i++)
+        {
+            if (GetDisplayUsableBounds(i, out SdlRect r) == 0 && r.W > 0 && r.H > 0)
+            {
+                areas.Add(new DisplayArea(r.X, r.Y, r.W, r.H));
+            }
+        }
+        return areas;
+    }
+
+    /// <summary>The whole of the screen that shows the window, in desktop pixels; null when SDL cannot tell.</summary>
+    public static DisplayArea? WindowDisplayBounds(IntPtr window)
+    {
+        int display = GetWindowDisplayIndex(window);
+        if (display < 0 || GetDisplayBounds(display, out SdlRect r) != 0 || r.W <= 0 || r.H <= 0)
+        {
+            return null;
+        }
+        return new DisplayArea(r.X, r.Y, r.W, r.H);
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    private static partial IntPtr CreateRgbSurfaceWithFormatFrom(byte* pixels, int width, int height, int depth, int pitch, uint format);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    private static partial void SetWindowIconSurface(IntPtr window, IntPtr surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    private static partial void FreeSurface(IntPtr surface);
+
+    /// <summary>Gives the window its icon from straight (not premultiplied) RGBA pixels, row by row from the top.</summary>
+    public static void SetWindowIcon(IntPtr window, byte[] rgba, int width, int height)
+    {
+        const uint Rgba32 = 0x16762004;
+        fixed (byte* pixels = rgba)
+        {
+            IntPtr surface = CreateRgbSurfaceWithFormatFrom(pixels, width, height, 32, width * 4, Rgba32);
+            if (surface != IntPtr.Zero)
+            {
+                SetWindowIconSurface(window, surface);
+                FreeSurface(surface);
+            }
+        }
     }
 
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
