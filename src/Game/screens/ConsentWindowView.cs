@@ -39,6 +39,8 @@ public static class ConsentWindowView
         Button accept = UiBuild.PillButton(panel, "Accept", sprites, ButtonStyle.Green, null, gdpr.AcceptGDPR,
             new Vector2(0.5f, 0.12f), Vector2.Zero, new Vector2(580, 180));
         gdpr.acceptButtonText = accept.Element.Find("Caption")?.GetComponent<Label>();
+        // The window takes every key while it is up; Enter accepts, and Esc has nothing to close, since accepting is the only way on.
+        window.AddComponent(new WindowKeys { Enter = gdpr.AcceptGDPR });
         gdpr.animation_ = layer.AddComponent<AnimationPlayer>().AddClip(Show());
         curtain.SetActive(false);
         window.SetActive(false);

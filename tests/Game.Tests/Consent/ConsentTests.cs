@@ -1,6 +1,7 @@
 using System.Numerics;
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Input;
 using SeasonTiles.Engine.Storage;
 using SeasonTiles.Engine.Ui;
 using SeasonTiles.Localization;
@@ -86,6 +87,23 @@ public sealed class ConsentTests
         Assert.False(game.WindowShown);
         Assert.False(game.Menu.introAnimation!.IsPlaying);
         Assert.Equal([Shown, Accepted], game.ConsentEvents);
+    }
+
+    [Theory]
+    [InlineData(Key.Enter, true)]
+    [InlineData(Key.Space, true)]
+    [InlineData(Key.Escape, false)]
+    [InlineData(Key.Right, false)]
+    public void TheKeysReachOnlyTheWindow_AndOnlyEnterOrSpaceAccept(Key key, bool accepts)
+    {
+        using var game = new ConsentHarness("ES");
+
+        game.World.Input.Press(key);
+        game.Tick();
+
+        Assert.Equal(!accepts, game.WindowShown);
+        Assert.Equal(accepts ? 1 : 0, game.Preferences.GetInt(GDPR.PP_GDPRShown, 0));
+        Assert.Equal(accepts, game.Menu.introAnimation!.IsPlaying);
     }
 
     [Fact]
