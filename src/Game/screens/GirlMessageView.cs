@@ -29,13 +29,13 @@ public static class GirlMessageView
         var message = new GirlMessage { CG = group };
 
         Element welcome = UiBuild.Fill(stage, "Welcome");
-        Element welcomeText = Bubble(welcome, sprites, new Vector2(0.04f, 0.43f), new Vector2(0.96f, 0.9f));
-        welcome.AddComponent(new WelcomeWindow { text = UiBuild.Text(welcomeText, 46) });
+        Element welcomeText = Bubble(welcome, sprites, new Vector2(0.04f, 0.42f), new Vector2(0.96f, 0.875f));
+        welcome.AddComponent(new WelcomeWindow { text = UiBuild.Text(welcomeText, 54) });
         message.welcomeWindow = welcome;
 
         Element normal = UiBuild.Fill(stage, "Announcement");
-        Element normalText = Bubble(normal, sprites, new Vector2(0.06f, 0.49f), new Vector2(0.94f, 0.76f));
-        message.normalText = UiBuild.Text(normalText, 54);
+        Element normalText = Bubble(normal, sprites, new Vector2(0.06f, 0.5f), new Vector2(0.94f, 0.75f));
+        message.normalText = UiBuild.Text(normalText, 64);
         message.normalWindow = normal;
 
         Element companion = UiBuild.Node(stage, "Companion", new Vector2(-0.03f, 0.01f), new Vector2(0.51f, 0.465f));

@@ -21,9 +21,9 @@ public static class SettingsWindow
         Element buttons = UiBuild.Node(panel, "Buttons", new Vector2(0, 0), new Vector2(1, 1));
         settings.buttonsRT = buttons;
         Element soundRow = UiBuild.Node(buttons, "Sound", new Vector2(0.08f, 0.66f), new Vector2(0.92f, 0.83f));
-        Element soundCaption = UiBuild.Node(soundRow, "Caption", new Vector2(0, 0), new Vector2(0.6f, 1));
+        Element soundCaption = UiBuild.Node(soundRow, "Caption", new Vector2(0, 0), new Vector2(0.56f, 1));
         UiBuild.Localized(soundCaption, "sound", 58, FontFace.Display, UiBuild.Ink, TextAlignment.MiddleRight);
-        Element toggleCell = UiBuild.Fixed(soundRow, "Toggle", new Vector2(0.8f, 0.5f), new Vector2(180, 180), Vector2.Zero);
+        Element toggleCell = UiBuild.Fixed(soundRow, "Toggle", new Vector2(0.72f, 0.5f), new Vector2(180, 180), Vector2.Zero);
         Button toggle = UiBuild.RoundButton(toggleCell, "Switch", sprites, "SoundOn", settings.ClickToggle);
         settings.audioRT = toggle.Element.Find("Icon");
 
