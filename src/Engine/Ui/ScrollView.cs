@@ -123,6 +123,33 @@ public sealed class ScrollView : Component, IPointerTarget, IDragTarget, ILayout
         }
     }
 
+    /// <summary>Scrolls by a distance in the viewport's layout units; positive shows what lies further down.</summary>
+    public void ScrollBy(float distance)
+    {
+        velocity = 0;
+        MoveContent(distance);
+    }
+
+    /// <summary>Scrolls as little as needed to bring <paramref name="target"/> (inside the content) into view, with room around it.</summary>
+    public void ScrollIntoView(Element target, float room)
+    {
+        Rect bounds = target.WorldRect;
+        if (!Element.TryWorldToLocal(bounds.Min, out Vector2 bottom) || !Element.TryWorldToLocal(bounds.Max, out Vector2 top))
+        {
+            return;
+        }
+        float low = MathF.Min(bottom.Y, top.Y) - room;
+        float high = MathF.Max(bottom.Y, top.Y) + room;
+        if (low < 0)
+        {
+            ScrollBy(-low);
+        }
+        else if (high > Element.Height)
+        {
+            ScrollBy(Element.Height - high);
+        }
+    }
+
     private void MoveContent(float dy)
     {
         if (Content is null)

@@ -24,17 +24,8 @@ public sealed partial class MainMenu
     /// <summary>Puts the next level's point at the content's anchor point: the first level without stars, or the last one.</summary>
     public void CenterMapInNextLevel()
     {
-        GameManager manager = Manager;
-        int season = (int)manager.currentSeason;
-        int level = 49;
-        for (int i = 0; i < 49; i++)
-        {
-            if (manager.levelStars[season, i] == 0)
-            {
-                level = i;
-                break;
-            }
-        }
+        int season = (int)Manager.currentSeason;
+        int level = NextLevelIndex();
         List<LevelPoint> points = levelButtons[season];
         Element? content = mapObjects[season]?.GetComponent<MapController>()?.contentRT;
         if (level >= points.Count || content is null)
@@ -45,6 +36,21 @@ public sealed partial class MainMenu
         float c = point.AnchorMin.Y + (point.AnchorMax.Y - point.AnchorMin.Y) * 0.5f;
         float height = content.Height;
         content.AnchoredPosition = content.AnchoredPosition with { Y = -(c * height) };
+    }
+
+    /// <summary>The level to play next in the shown season: the first without stars, or the last one.</summary>
+    private int NextLevelIndex()
+    {
+        GameManager manager = Manager;
+        int season = (int)manager.currentSeason;
+        for (int i = 0; i < 49; i++)
+        {
+            if (manager.levelStars[season, i] == 0)
+            {
+                return i;
+            }
+        }
+        return 49;
     }
 
     public void SetLevelButtonsInfo()

@@ -56,6 +56,7 @@ public static class GirlMessageView
             .Alpha(string.Empty, new Keyframe(0, 1), new Keyframe(HideSeconds, 0))
             .Event<GirlMessage>(HideSeconds, m => m.Deactivate()));
         message.animation_ = animation;
+        box.AddComponent(new WindowKeys { Escape = message.Hide, Enter = message.Hide });
         return box.AddComponent(message);
     }
 

@@ -56,7 +56,7 @@ public static class SeasonMapView
             RT = markers,
             levelButtonsRT = points,
         });
-        map.AddComponent(new MapController { viewportRT = viewport, contentRT = content });
+        map.AddComponent(new MapController { viewportRT = viewport, contentRT = content, focusRing = FocusRingView.Build(content, sprites, 22) });
         menu.mapObjects[(int)season] = map;
     }
 }
