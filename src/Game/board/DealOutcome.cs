@@ -9,6 +9,6 @@ public enum DealOutcome
     /// <summary>No regular attempt succeeded within the bound; the fallback dealt the board and left a free pair.</summary>
     Fallback,
 
-    /// <summary>The shape leaves no free pair whatever the pictures; the board cannot be played on.</summary>
+    /// <summary>The shape leaves no free pair, or no deal without one picture twice in a stack; the board cannot be played on.</summary>
     Unsolvable,
 }

@@ -7,20 +7,33 @@ public sealed partial class Game
 
     /// <summary>
     /// Deals normal pictures in the order of a backward play of the shape (see <see cref="DealUntilSuccess"/>);
-    /// true when the dealt board has a free matching pair and takes presses.
+    /// true when the dealt board has a free matching pair, no stack shows one picture twice, and it takes presses.
+    /// Plays that clear the shape completely are tried first; a stuck one only as the last.
     /// </summary>
     private bool DealFallback(bool useNegativeBoard)
     {
-        (int emptyLayers, int tileCount) = BeginDeal(useNegativeBoard);
-        List<(Tile, Tile)> pairs = new();
         for (int play = 0; play < FallbackPlays; play++)
         {
-            pairs = PlayShapeBackwards(useNegativeBoard);
-            if (pairs.Count * 2 >= tileCount - 1)
+            (int emptyLayers, int tileCount) = BeginDeal(useNegativeBoard);
+            List<(Tile, Tile)> pairs = PlayShapeBackwards(useNegativeBoard);
+            if (pairs.Count * 2 < tileCount - 1 && play < FallbackPlays - 1)
             {
-                break;
+                continue;
+            }
+            DealPictures(pairs, tileCount);
+            FinishDeal(emptyLayers);
+            if (!AreRepeatedItemsInColumns() && CheckPossiblePairs() is not null)
+            {
+                ReadyForPlay();
+                return true;
             }
         }
+        return false;
+    }
+
+    /// <summary>One normal picture per pair, each the first that neither tile's stack shows yet; the tiles left over after them too.</summary>
+    private void DealPictures(List<(Tile, Tile)> pairs, int tileCount)
+    {
         ImageCollection pictures = SeasonPictures;
         int highest = Math.Min(HighestNormalIndex(tileCount / 2), pictures.normalImages_.Length - 1);
         int next = 0;
@@ -35,13 +48,6 @@ public sealed partial class Game
         {
             lone.SetImage(pictures.normalImages_[next], ImageType.NORMAL, next);
         }
-        FinishDeal(emptyLayers);
-        if (CheckPossiblePairs() is null)
-        {
-            return false;
-        }
-        ReadyForPlay();
-        return true;
     }
 
     /// <summary>Takes two free stack tops off the shape at random until fewer than two are free; the pairs in the order taken.</summary>
@@ -74,19 +80,17 @@ public sealed partial class Game
         }
     }
 
-    /// <summary>Present tiles still without a picture, paired in board order.</summary>
+    /// <summary>Present tiles still without a picture, each paired with the next one of another stack where there is one.</summary>
     private IEnumerable<(Tile, Tile)> LeftoverPairs()
     {
-        Tile? waiting = null;
-        foreach (Tile tile in PresentTiles().Where(t => t.imageType_ == ImageType.NONE).ToList())
+        List<Tile> left = PresentTiles().Where(t => t.imageType_ == ImageType.NONE).ToList();
+        while (left.Count >= 2)
         {
-            if (waiting is null)
-            {
-                waiting = tile;
-                continue;
-            }
-            yield return (waiting, tile);
-            waiting = null;
+            Tile first = left[0];
+            Tile second = left.Skip(1).FirstOrDefault(t => t.row_ != first.row_ || t.col_ != first.col_) ?? left[1];
+            left.Remove(first);
+            left.Remove(second);
+            yield return (first, second);
         }
     }
 

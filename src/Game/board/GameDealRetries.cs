@@ -20,8 +20,10 @@ public sealed partial class Game
     /// picture order can then give a free pair), the fallback deals normal pictures by playing the
     /// shape backwards: two tiles free in the shape get a picture and are taken off, again and again,
     /// so the board can be cleared completely when this finds a way, and the first pair is free
-    /// whenever the shape has two free tiles (<see cref="DealOutcome.Fallback"/>). A shape with fewer
-    /// than two free tiles, such as a single stack of two, is still dealt but cannot be played on:
+    /// whenever the shape has two free tiles (<see cref="DealOutcome.Fallback"/>). The fallback keeps
+    /// the rule that no stack shows one picture twice. A shape with fewer than two free tiles, such as
+    /// a single stack of two, or one where the rule cannot hold (a stack taller than the pictures the
+    /// rest of the board can pair with it), is still dealt but cannot be played on:
     /// the board stops taking presses and <see cref="onUnsolvable"/> lets the screen offer a replay or
     /// the way home (<see cref="DealOutcome.Unsolvable"/>). A deal repaints every tile, so the
     /// selection and the hint, whose marks it has wiped, are dropped too. A first deal also stops a
@@ -54,7 +56,7 @@ public sealed partial class Game
             KeepBoard();
             return new DealResult(DealOutcome.Fallback, attempts);
         }
-        DebugSystem.Log($"NO FREE PAIR POSSIBLE for {season_} level {level_ + 1}: the board cannot be played on", true);
+        DebugSystem.Log($"NO PLAYABLE DEAL for {season_} level {level_ + 1}: no free pair, or no stack without the same picture twice; the board cannot be played on", true);
         StopPlay();
         onUnsolvable?.Invoke();
         return new DealResult(DealOutcome.Unsolvable, attempts);

@@ -90,20 +90,46 @@ public class RedealTests
     }
 
     [Fact]
-    public void WhenNoRegularAttemptCanSucceedTheBoundEndsTheRetriesAndTheFallbackLeavesAFreePair()
+    public void WhenNoRegularAttemptCanSucceedTheBoundEndsTheRetriesAndTheFallbackLeavesAFreePairWithoutARepeatInAStack()
     {
-        using BoardFixture board = BoardFixture.Of("2200000000");
+        // Two stacks of four: the regular deal uses only three pictures on so few pairs, so a stack always repeats one.
+        using BoardFixture board = BoardFixture.Of("4400000000");
         board.Deal();
         Array.Fill(board.Game.usedSpecials_, true);
-        var pictures = board.Manager.imageCollections_[0];
-        pictures.normalImages_ = pictures.normalImages_[..1];
 
         DealResult result = board.Deal(useNegativeBoard: true);
 
         Assert.Equal(new DealResult(DealOutcome.Fallback, Game.MaxDealAttempts), result);
         Assert.True(board.Game.isInteractable);
         Assert.NotNull(board.Game.CheckPossiblePairs());
+        Assert.False(board.Game.AreRepeatedItemsInColumns());
         Assert.All(board.Present(), t => Assert.Equal(ImageType.NORMAL, t.imageType_));
+    }
+
+    [Theory]
+    // A stack of four beside one of two: six tiles give at most three pictures, and the tall stack needs four.
+    [InlineData("4200000000", 0)]
+    // Two stacks of two with a single picture in the season.
+    [InlineData("2200000000", 1)]
+    public void ABoardThatCannotKeepEveryStacksPicturesDifferentIsSaidToBeUnplayable(string row, int normalPictures)
+    {
+        using BoardFixture board = BoardFixture.Of(row);
+        board.Deal();
+        Array.Fill(board.Game.usedSpecials_, true);
+        if (normalPictures > 0)
+        {
+            ImageCollection pictures = board.Manager.imageCollections_[0];
+            pictures.normalImages_ = pictures.normalImages_[..normalPictures];
+        }
+        int unsolvable = 0;
+        board.Game.onUnsolvable = () => unsolvable++;
+
+        DealResult result = board.Deal(useNegativeBoard: true);
+
+        Assert.Equal(new DealResult(DealOutcome.Unsolvable, Game.MaxDealAttempts), result);
+        Assert.Equal(1, unsolvable);
+        Assert.False(board.Game.isInteractable);
+        Assert.All(board.Present(), t => Assert.NotEqual(ImageType.NONE, t.imageType_));
     }
 
     [Fact]
