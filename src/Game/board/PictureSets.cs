@@ -7,6 +7,7 @@ namespace SeasonTiles.Board;
 /// "/Special/B". A set short of what dealing needs (one normal picture, four of each special
 /// family) is completed, so a damaged folder never stops a deal: a family repeats the pictures it
 /// has (any two of a family match anyway), or takes another season's, or shows blank pictures.
+/// A folder of more pictures than a shuffle can order is named too, and only its first ones are dealt.
 /// </summary>
 public static class PictureSets
 {
@@ -47,6 +48,12 @@ public static class PictureSets
     {
         Sprite[] own = loaded[(int)season, family];
         int needed = Families[family].Needed;
+        if (own.Length > ListShuffle.MaxLength)
+        {
+            report($"TOO MANY PICTURES: '{Folder(season, family)}' holds {own.Length} pictures, more than the {ListShuffle.MaxLength} a deal can shuffle",
+                $"only the first {ListShuffle.MaxLength} are dealt");
+            return own[..ListShuffle.MaxLength];
+        }
         if (own.Length >= needed)
         {
             return own;

@@ -1,4 +1,5 @@
 using SeasonTiles.Board;
+using SeasonTiles.Progress;
 using SeasonTiles.Screens;
 
 namespace SeasonTiles.Tests.Progress;
@@ -17,7 +18,8 @@ public class DamagedPicturesTests
         }
         foreach (Seasons season in EnumUtil.GetValues<Seasons>())
         {
-            fixture.Pictures($"Images/{season}/Normal", season == Seasons.Spring && damage == "Spring's Normal folder missing" ? 0 : 6);
+            int normals = season != Seasons.Spring ? 6 : damage switch { "Spring's Normal folder missing" => 0, "300 normal pictures" => 300, _ => 6 };
+            fixture.Pictures($"Images/{season}/Normal", normals);
             fixture.Pictures($"Images/{season}/Special/A", season == Seasons.Spring && damage == "two special A pictures" ? 2 : 4);
             fixture.Pictures($"Images/{season}/Special/B", damage == "no special B picture anywhere" ? 0 : 4);
         }
@@ -43,6 +45,7 @@ public class DamagedPicturesTests
     [InlineData("Spring's Normal folder missing", "PICTURES MISSING: 'Images/Spring/Normal' holds 0 of the 1 pictures dealing needs; Spring uses Summer's")]
     [InlineData("no special B picture anywhere", "PICTURES MISSING: 'Images/Spring/Special/B' holds 0 of the 4 pictures dealing needs; no season has any, so those tiles show a blank picture")]
     [InlineData("no Images folder", "PICTURES MISSING: 'Images/Winter/Normal' holds 0 of the 1 pictures dealing needs; no season has any")]
+    [InlineData("300 normal pictures", "TOO MANY PICTURES: 'Images/Spring/Normal' holds 300 pictures, more than the 255 a deal can shuffle; only the first 255 are dealt")]
     [InlineData("tile bodies missing", "Images/Tiles/TileNormal.png' is missing; it is not drawn.")]
     [InlineData("a picture cut short", "Images/Spring/Normal/03.png' is not a readable PNG (damaged or cut short); it is not drawn.")]
     public void AShortOrDamagedPictureSetIsNamedAndTheLevelStillDeals(string damage, string logged)
@@ -60,5 +63,16 @@ public class DamagedPicturesTests
         Assert.Equal(4, spring.specialsB_.Length);
         Assert.True(board.isInteractable);
         Assert.Equal(16, board.tiles_.Cast<Tile>().Count(tile => tile.isEnabled && tile.imageType_ != ImageType.NONE));
+    }
+
+    [Fact]
+    public void AFolderOfMorePicturesThanADealCanShuffleStopsTheStartWithALineNamingIt()
+    {
+        using FixtureResources fixture = Resources("300 normal pictures");
+        using var game = new TestGame(resourcesFolder: fixture.Root);
+
+        // The fixture has no text table and one level; the pictures' line is the one looked for.
+        Assert.Contains("TOO MANY PICTURES: 'Images/Spring/Normal' holds 300 pictures, more than the 255 a deal can shuffle",
+            RequiredResources.Check(game.Resources));
     }
 }
