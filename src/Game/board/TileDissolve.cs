@@ -10,6 +10,7 @@ public sealed partial class Tile
         isEnabled = false;
         SetInteractable(false);
         isSelectable_ = false;
+        SetBodyTint(DissolveColor);
         dissolveCR = StartRoutine(CR_Dissolve());
     }
 

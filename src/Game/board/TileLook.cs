@@ -8,6 +8,9 @@ public sealed partial class Tile
 {
     public static readonly Color HintColor = new(1f, 235f / 255f, 4f / 255f, 1f);
 
+    /// <summary>The body's tint while it dissolves: a pale mint, softer than the selection's green it leaves.</summary>
+    public static readonly Color DissolveColor = new(0.82f, 1f, 0.86f, 1f);
+
     public void SetLayerColor(int layerColorIndex)
     {
         layerColorIndex_ = layerColorIndex;

@@ -90,6 +90,9 @@ public class PressTests
         Assert.Equal(new[] { board[0, 0, 4], board[0, 0, 6], board[0, 0, 8], board[0, 0, 0] }, board.Game.selectableTiles_);
         Assert.True(board[0, 0, 0].isInteractable_);
         Assert.Equal(10, board.Game.score_);
+        // Both bodies dissolve in the soft mint, not the selection's green, whichever of the two was selected.
+        Assert.Equal(Tile.DissolveColor, Body(board[1, 0, 0]));
+        Assert.Equal(Tile.DissolveColor, Body(board[0, 0, 2]));
 
         board[0, 0, 0].OnPress();
         Assert.Same(board[0, 0, 0], board.Game.selectedTile_);
