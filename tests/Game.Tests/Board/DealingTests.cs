@@ -1,3 +1,4 @@
+using SeasonTiles.Engine.Resources;
 using SeasonTiles.Board;
 
 namespace SeasonTiles.Tests.Board;
@@ -82,5 +83,23 @@ public class DealingTests
         Assert.DoesNotContain(true, board.Game.usedSpecials_);
         Assert.Equal(0, board.Game.score_);
         Assert.NotEqual(before, board.Manager.imageCollections_[0].normalImages_.Select(s => s.Name).ToArray());
+    }
+
+    [Fact]
+    public void APictureThatRepeatsOneBelowItIsSwappedWithTheTopOfTheFirstStackThatShowsNeither()
+    {
+        using BoardFixture board = BoardFixture.Of("2110000000");
+        board.Deal();
+        board.Lay();
+        board.Picture(0, 0, 0, ImageType.NORMAL, 5);
+        board.Picture(0, 0, 1, ImageType.NORMAL, 5);
+        board.Picture(0, 0, 2, ImageType.NORMAL, 7);
+
+        board.Game.PlaceAvoidingSameInColumn(1, 0, 0, new Sprite("repeated", 1, 1), ImageType.NORMAL, 5);
+
+        Assert.Equal(7, board[1, 0, 0].imageIndex_);
+        Assert.Equal(5, board[0, 0, 1].imageIndex_);
+        Assert.Equal(5, board[0, 0, 2].imageIndex_);
+        Assert.False(board.Game.AreRepeatedItemsInColumns());
     }
 }

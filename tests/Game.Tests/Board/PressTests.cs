@@ -182,4 +182,24 @@ public class PressTests
         Assert.Equal(ImageType.NONE, other.imageType_);
         Assert.False(other.tileDissolve!.Enabled);
     }
+
+    [Fact]
+    public void RemovingATileFreesTheNeighboursBesideIt()
+    {
+        using BoardFixture board = BoardFixture.Of("1111000000");
+        board.Deal();
+        board.Lay();
+        board.Picture(0, 0, 0, ImageType.NORMAL, 1);
+        board.Picture(0, 0, 1, ImageType.NORMAL, 2);
+        board.Picture(0, 0, 2, ImageType.NORMAL, 2);
+        board.Picture(0, 0, 3, ImageType.NORMAL, 1);
+        board.Game.selectableTiles_ = new List<Tile> { board[0, 0, 0], board[0, 0, 3] };
+        board.Game.isInteractable = true;
+
+        board[0, 0, 0].OnPress();
+        board[0, 0, 3].OnPress();
+
+        Assert.Equal(new[] { board[0, 0, 1], board[0, 0, 2] }, board.Game.selectableTiles_);
+        Assert.True(board.Game.isInteractable);
+    }
 }

@@ -10,10 +10,15 @@ public class HelpButtonsAndWindowsTests
     [Theory]
     [InlineData(AdsMode.None, false)]
     [InlineData(AdsMode.Instant, true)]
-    public void TheHintButtonLooksAndActsAvailableExactlyWhileAVideoIsReady(AdsMode mode, bool ready)
+    public void TheHintAndRedealButtonsLookAndActAvailableExactlyWhileAVideoIsReady(AdsMode mode, bool ready)
     {
         using var h = new GameScreenHarness(level: 5, ads: mode);
+        h.Game.noMoreMovesGO!.SetActive(true);
         h.Tick();
+        Button redeal = h.Game.noMoreMoves!.reorderButton!;
+        Assert.Equal(ready, redeal.Interactable);
+        Assert.Equal(ready ? 1f : 0.5f, redeal.Element.GetComponent<Group>()!.Alpha);
+        h.Game.noMoreMovesGO.SetActive(false);
         Element hint = h.Game.hintButtonGO!;
 
         Assert.Equal(ready, hint.GetComponent<Button>()!.Interactable);
