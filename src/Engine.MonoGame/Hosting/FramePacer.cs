@@ -29,6 +29,9 @@ public sealed class FramePacer
 
     public bool IsIdle => stillFrames >= framesBeforeIdle;
 
+    /// <summary>The time one frame now stands for: a frame of the idle rate is that long, and the world's clock must not lose it.</summary>
+    public double StepSeconds => IsIdle ? idleInterval : interval;
+
     /// <summary>Tells whether the last frame changed the picture or took input.</summary>
     public void Report(bool active) => stillFrames = active ? 0 : stillFrames + 1;
 
@@ -38,7 +41,7 @@ public sealed class FramePacer
     /// </summary>
     public void WaitForNextFrame()
     {
-        double step = IsIdle ? idleInterval : interval;
+        double step = StepSeconds;
         double due = lastFrameAt + step;
         double now = clock.Elapsed.TotalSeconds;
         if (due - now > 0.0005)

@@ -21,7 +21,9 @@ public sealed class WindowHost : Game
 {
     private const float FixedStep = 1f / 60f;
     private const float LongestFrame = 0.1f;
-    private const double IdleFramesPerSecond = 10;
+    // A still window wakes twice a second for what the world times (a routine's wait, a blink);
+    // input and the window system's events end the wait at once.
+    private const double IdleFramesPerSecond = 2;
     private const int FramesBeforeIdle = 30;
 
     private readonly WindowHostOptions options;
@@ -158,7 +160,8 @@ public sealed class WindowHost : Game
             }
             keeper?.Track(World.Clock.Time);
         }
-        float elapsed = IsTakingScreenshot ? FixedStep : Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, LongestFrame);
+        float longest = Math.Max(LongestFrame, 1.5f * (float)pacer.StepSeconds);
+        float elapsed = IsTakingScreenshot ? FixedStep : Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, longest);
         World.Tick(elapsed);
         framesRun++;
         drawList.Build(World, size.X, size.Y);

@@ -13,6 +13,7 @@ namespace SeasonTiles.Engine.MonoGame.Rendering;
 public sealed class DrawList
 {
     private readonly List<DrawItem> items = new();
+    private readonly List<Element> order = new();
     private readonly Dictionary<Element, Placement> placements = new(ReferenceEqualityComparer.Instance);
 
     public IReadOnlyList<DrawItem> Items => items;
@@ -27,8 +28,10 @@ public sealed class DrawList
         signature.Add(targetWidth);
         signature.Add(targetHeight);
         signature.Add(world.Scale);
-        foreach (Element e in world.ActiveElementsInDrawOrder())
+        world.CollectActiveElementsInDrawOrder(order);
+        for (int i = 0; i < order.Count; i++)
         {
+            Element e = order[i];
             Placement placement = Place(world, e);
             placements[e] = placement;
             if (placement.Alpha <= 0.001f || placement.Clip is { Width: <= 0 } or { Height: <= 0 } || !ShowsSomething(e))
