@@ -1,0 +1,4 @@
+using SeasonTiles.BareWindow;
+
+using var window = new ClearWindow();
+window.Run();
