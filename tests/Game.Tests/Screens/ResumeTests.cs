@@ -7,6 +7,9 @@ public sealed class ResumeTests : IDisposable
 {
     private const int Level = 5;
 
+    // Four pairs side by side: every tile is always free.
+    private const string SeparatePairs = "1100110000\n1100110000";
+
     private readonly string folder = Directory.CreateTempSubdirectory("season-tiles-resume-").FullName;
     private readonly List<string> console = new();
 
@@ -65,7 +68,8 @@ public sealed class ResumeTests : IDisposable
     public void EachWayOfLeavingTheLevelDropsItsKeptBoard(string way)
     {
         string left;
-        using (var first = Open())
+        // Winning needs a board that cannot get stuck on the way: a real level's random deal sometimes does.
+        using (var first = way == "win" ? Open(beforeOpening: h => h.Manager.mahjongLevels_[0, Level] = LevelText.Parse(SeparatePairs).Grid) : Open())
         {
             first.PlayPair();
             left = Board(first);
