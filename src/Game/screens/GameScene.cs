@@ -32,9 +32,7 @@ public static class GameScene
     {
         GameManager manager = GameManager.Instance ?? throw new InvalidOperationException("The game screen needs the application object");
         var sprites = new UiSprites(manager.resources);
-        var root = new Element("GameScene");
-        root.Stretch(Vector2.Zero, Vector2.One);
-        root.AddComponent<RectClip>();
+        Element root = UiBuild.SceneRoot("GameScene");
 
         var game = new Game
         {
@@ -44,9 +42,7 @@ public static class GameScene
             botDetails = sprites.PerSeason("DecorBottom.png"),
         };
 
-        Element background = UiBuild.Fill(root, "Background");
-        Image backgroundImage = UiBuild.Picture(background, sprites.Season(manager.currentSeason, "Background.png"), keepAspect: false);
-        background.AddComponent(new CoverFit());
+        Image backgroundImage = UiBuild.Backdrop(root, sprites.Season(manager.currentSeason, "Background.png"));
         root.AddComponent(new SeasonBackdrop { image = backgroundImage, backgrounds = sprites.PerSeason("Background.png"), game = game });
 
         Element bottomDetail = UiBuild.Node(root, "BotDetail", new Vector2(0, 0), new Vector2(1, 0));

@@ -24,15 +24,11 @@ public static class MainMenuScene
     {
         GameManager manager = GameManager.Instance ?? throw new InvalidOperationException("The map needs the application object");
         var sprites = new UiSprites(manager.resources);
-        var root = new Element("MainMenu");
-        root.Stretch(Vector2.Zero, Vector2.One);
-        root.AddComponent<RectClip>();
+        Element root = UiBuild.SceneRoot("MainMenu");
         var menu = new MainMenu { girlImage = sprites.PerSeason("Face.png") };
 
-        Element background = UiBuild.Fill(root, "Background");
-        Image backgroundImage = UiBuild.Picture(background, null, keepAspect: false);
-        background.AddComponent(new CoverFit());
-        background.AddComponent(new CurrentSeasonPicture { image = backgroundImage, pictures = sprites.PerSeason("Background.png") });
+        Image backgroundImage = UiBuild.Backdrop(root, null);
+        backgroundImage.Element.AddComponent(new CurrentSeasonPicture { image = backgroundImage, pictures = sprites.PerSeason("Background.png") });
 
         Element column = UiBuild.Fill(root, "Column");
         column.AddComponent(new ColumnFit());

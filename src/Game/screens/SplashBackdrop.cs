@@ -2,7 +2,6 @@ using System.Numerics;
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Ui;
-using SeasonTiles.Layout;
 
 namespace SeasonTiles.Screens;
 
@@ -12,12 +11,8 @@ public static class SplashBackdrop
     /// <summary>A full-window scene root with the background, and the logo, hidden, in the given part of the window.</summary>
     public static Element Build(string name, UiSprites sprites, Seasons season, Vector2 logoMin, Vector2 logoMax)
     {
-        var root = new Element(name);
-        root.Stretch(Vector2.Zero, Vector2.One);
-        root.AddComponent<RectClip>();
-        Element background = UiBuild.Fill(root, "Background");
-        UiBuild.Picture(background, sprites.Get("Splash/Background.png"), keepAspect: false);
-        background.AddComponent(new CoverFit());
+        Element root = UiBuild.SceneRoot(name);
+        UiBuild.Backdrop(root, sprites.Get("Splash/Background.png"));
 
         Element logoArea = UiBuild.Node(root, "LogoArea", logoMin, logoMax);
         LogoView.Build(logoArea, sprites, season).Root.AddComponent(new Group { Alpha = 0 });

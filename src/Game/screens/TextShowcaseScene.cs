@@ -27,9 +27,7 @@ public static class TextShowcaseScene
         var sprites = new UiSprites(manager.resources);
         var root = new Element("TextShowcase");
         root.Stretch(Vector2.Zero, Vector2.One);
-        Element background = UiBuild.Fill(root, "Background");
-        UiBuild.Picture(background, sprites.Season(manager.currentSeason, "Background.png"), keepAspect: false);
-        background.AddComponent(new Layout.CoverFit());
+        UiBuild.Backdrop(root, sprites.Season(manager.currentSeason, "Background.png"));
 
         Element panel = UiBuild.Fixed(root, "Panel", new Vector2(0.5f, 0.5f), new Vector2(1000, 1700), new Vector2(0, 40));
         UiBuild.Sliced(panel, sprites.Ui("Panel.png"), UiSprites.PanelBorder);

@@ -2,6 +2,7 @@ using System.Numerics;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Resources;
 using SeasonTiles.Engine.Ui;
+using SeasonTiles.Layout;
 using SeasonTiles.Localization;
 
 namespace SeasonTiles.Screens;
@@ -21,6 +22,24 @@ public static class UiBuild
     }
 
     public static Element Fill(Element parent, string name) => Node(parent, name, Vector2.Zero, Vector2.One);
+
+    /// <summary>A scene's root over the whole window, clipping whatever its pieces would draw past the window's edge.</summary>
+    public static Element SceneRoot(string name)
+    {
+        var root = new Element(name);
+        root.Stretch(Vector2.Zero, Vector2.One);
+        root.AddComponent<RectClip>();
+        return root;
+    }
+
+    /// <summary>A "Background" picture that covers its parent at any shape, cropped rather than stretched.</summary>
+    public static Image Backdrop(Element parent, Sprite? sprite)
+    {
+        Element background = Fill(parent, "Background");
+        Image image = Picture(background, sprite, keepAspect: false);
+        background.AddComponent(new CoverFit());
+        return image;
+    }
 
     /// <summary>An element of fixed size anchored at one point of its parent.</summary>
     public static Element Fixed(Element parent, string name, Vector2 anchor, Vector2 size, Vector2 position, Vector2? pivot = null)
