@@ -15,15 +15,12 @@ public static class GirlMessageView
     public const string OkButtonName = "Ok";
     public const float HideSeconds = 0.3f;
     private const float ShowSeconds = 0.4f;
+    private const float DimOpacity = 0.4f;
 
     public static GirlMessage Build(Element parent, UiSprites sprites)
     {
-        Element box = UiBuild.Fill(parent, "GirlMessage");
-        Group group = box.AddComponent(new Group { BlocksTouches = true });
-        Element dim = UiBuild.Fill(box, "Dim");
-        dim.Stretch(new Vector2(-0.5f, -0.5f), new Vector2(1.5f, 1.5f));
-        dim.AddComponent(new Image { Sprite = sprites.Ui("White.png"), Color = new Color(0.12f, 0.1f, 0.16f, 0.4f) });
-        dim.AddComponent(new Group());
+        // A lighter dim than the other windows', so the map stays in view behind her.
+        (Element box, Group group) = UiBuild.Window(parent, "GirlMessage", sprites, DimOpacity);
         Element stage = UiBuild.Fixed(box, "Stage", new Vector2(0.5f, 0.5f), new Vector2(1080, 1920), Vector2.Zero);
         stage.AddComponent(new Group());
         var message = new GirlMessage { CG = group };
@@ -56,7 +53,9 @@ public static class GirlMessageView
             .Alpha(string.Empty, new Keyframe(0, 1), new Keyframe(HideSeconds, 0))
             .Event<GirlMessage>(HideSeconds, m => m.Deactivate()));
         message.animation_ = animation;
-        box.AddComponent(new WindowKeys { Escape = message.Hide, Enter = message.Hide });
+        WindowKeys keys = UiBuild.Keys(box);
+        keys.Escape = message.Hide;
+        keys.Enter = message.Hide;
         return box.AddComponent(message);
     }
 

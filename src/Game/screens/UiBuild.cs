@@ -88,14 +88,14 @@ public static class UiBuild
     }
 
     /// <summary>A dimmed full-screen window layer that catches every press and every key while shown; <see cref="Keys"/> says what Esc and Enter do.</summary>
-    public static (Element window, Group group) Window(Element parent, string name, UiSprites sprites)
+    public static (Element window, Group group) Window(Element parent, string name, UiSprites sprites, float dimOpacity = 0.55f)
     {
         Element window = Fill(parent, name);
         Group group = window.AddComponent(new Group { BlocksTouches = true });
         window.AddComponent(new WindowKeys());
         Element dim = Fill(window, "Dim");
         dim.Stretch(new Vector2(-0.5f, -0.5f), new Vector2(1.5f, 1.5f));
-        dim.AddComponent(new Image { Sprite = sprites.Ui("White.png"), Color = new Color(0.12f, 0.1f, 0.16f, 0.55f) });
+        dim.AddComponent(new Image { Sprite = sprites.Ui("White.png"), Color = new Color(0.12f, 0.1f, 0.16f, dimOpacity) });
         dim.AddComponent(new Group());
         return (window, group);
     }
