@@ -10,6 +10,8 @@ public sealed class RoutineScheduler
 {
     private readonly World world;
     private readonly List<RoutineHandle> running = new();
+    // The routines of this step, copied because a step may start or stop others; kept so a frame allocates nothing.
+    private readonly List<RoutineHandle> stepping = new();
 
     internal RoutineScheduler(World world) => this.world = world;
 
@@ -43,22 +45,30 @@ public sealed class RoutineScheduler
 
     internal void Step()
     {
-        foreach (RoutineHandle handle in running.ToArray())
+        stepping.AddRange(running);
+        try
         {
-            if (!handle.IsRunning)
+            foreach (RoutineHandle handle in stepping)
             {
-                continue;
+                if (!handle.IsRunning)
+                {
+                    continue;
+                }
+                if (!handle.Owner.IsAttached || !handle.Owner.Element.ActiveInHierarchy)
+                {
+                    Stop(handle);
+                    continue;
+                }
+                if (IsWaiting(handle))
+                {
+                    continue;
+                }
+                Advance(handle);
             }
-            if (!handle.Owner.IsAttached || !handle.Owner.Element.ActiveInHierarchy)
-            {
-                Stop(handle);
-                continue;
-            }
-            if (IsWaiting(handle))
-            {
-                continue;
-            }
-            Advance(handle);
+        }
+        finally
+        {
+            stepping.Clear();
         }
     }
 
