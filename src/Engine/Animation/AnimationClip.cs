@@ -20,8 +20,23 @@ public sealed class AnimationClip
 
     public float Length
     {
-        get => length ?? Math.Max(tracks.Count == 0 ? 0 : tracks.Max(t => t.EndTime), events.Count == 0 ? 0 : events.Max(e => e.Time));
+        get => length ?? LastKeyOrEvent();
         set => length = value;
+    }
+
+    // Asked every frame a clip plays, so it walks the lists without allocating.
+    private float LastKeyOrEvent()
+    {
+        float last = 0;
+        for (int i = 0; i < tracks.Count; i++)
+        {
+            last = Math.Max(last, tracks[i].EndTime);
+        }
+        for (int i = 0; i < events.Count; i++)
+        {
+            last = Math.Max(last, events[i].Time);
+        }
+        return last;
     }
 
     public AnimationClip Add(AnimationTrack track)

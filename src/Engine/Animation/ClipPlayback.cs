@@ -59,8 +59,10 @@ internal sealed class ClipPlayback
 
     private void FireBetween(float after, float upTo)
     {
-        foreach (AnimationEvent e in Clip.Events)
+        IReadOnlyList<AnimationEvent> events = Clip.Events;
+        for (int i = 0; i < events.Count; i++)
         {
+            AnimationEvent e = events[i];
             if (e.Time > after && e.Time <= upTo && !Finished && !owner.IsDestroyed)
             {
                 e.Invoke(owner);
@@ -70,8 +72,10 @@ internal sealed class ClipPlayback
 
     private void Sample()
     {
-        foreach (AnimationTrack track in Clip.Tracks)
+        IReadOnlyList<AnimationTrack> tracks = Clip.Tracks;
+        for (int i = 0; i < tracks.Count; i++)
         {
+            AnimationTrack track = tracks[i];
             Element? target = track.TargetPath.Length == 0 ? owner : owner.Find(track.TargetPath);
             if (target is null)
             {

@@ -152,16 +152,37 @@ public sealed partial class Element : EngineObject
     /// <summary>Finds a descendant by a slash-separated path of names, e.g. "Window/Title".</summary>
     public Element? Find(string path)
     {
-        Element? current = this;
-        foreach (string part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        // Walked in place: animations look their targets up every frame.
+        Element current = this;
+        ReadOnlySpan<char> rest = path;
+        while (!rest.IsEmpty)
         {
-            current = current?.children.FirstOrDefault(c => c.Name == part);
-            if (current is null)
+            int slash = rest.IndexOf('/');
+            ReadOnlySpan<char> part = slash < 0 ? rest : rest[..slash];
+            rest = slash < 0 ? ReadOnlySpan<char>.Empty : rest[(slash + 1)..];
+            if (part.IsEmpty)
+            {
+                continue;
+            }
+            if (current.ChildNamed(part) is not { } next)
             {
                 return null;
             }
+            current = next;
         }
         return current;
+    }
+
+    private Element? ChildNamed(ReadOnlySpan<char> name)
+    {
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (name.SequenceEqual(children[i].Name))
+            {
+                return children[i];
+            }
+        }
+        return null;
     }
 
     /// <summary>Finds the first descendant (depth first, this element included) with the given name.</summary>
