@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(SeasonTiles.Benchmarks.FrameBenchmarks).Assembly).Run(args);
