@@ -1,5 +1,6 @@
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Input;
 using SeasonTiles.Engine.Platform;
 using SeasonTiles.Engine.Resources;
 using SeasonTiles.Engine.Storage;
@@ -55,6 +56,24 @@ public sealed class TestGame : IDisposable
     }
 
     public void Seconds(float seconds) => Tick((int)MathF.Ceiling(seconds / Frame));
+
+    /// <summary>Presses an element where it is drawn, through the same routing as the mouse.</summary>
+    public void Tap(Element element)
+    {
+        World.ApplyLayout();
+        World.Input.Tap(element);
+        Tick();
+    }
+
+    /// <summary>Presses each key in turn, a frame apart, as a player would.</summary>
+    public void Press(params Key[] keys)
+    {
+        foreach (Key key in keys)
+        {
+            World.Input.Press(key);
+            Tick();
+        }
+    }
 
     public void Dispose() => ClearInstances();
 

@@ -152,10 +152,8 @@ public class PressTests
     {
         using BoardFixture board = BoardFixture.Shipped(Seasons.Winter, 49);
         board.Deal();
-        board.World.ApplyLayout();
         Tile free = board.Game.selectableTiles_[0];
-        board.World.Input.Tap(free.interactableArea!);
-        board.Test.Tick();
+        board.Test.Tap(free.interactableArea!);
         Assert.Same(free, board.Game.selectedTile_);
     }
 

@@ -98,8 +98,7 @@ public sealed class ConsentTests
     {
         using var game = new ConsentHarness("ES");
 
-        game.World.Input.Press(key);
-        game.Tick();
+        game.Test.Press(key);
 
         Assert.Equal(!accepts, game.WindowShown);
         Assert.Equal(accepts ? 1 : 0, game.Preferences.GetInt(GDPR.PP_GDPRShown, 0));

@@ -23,15 +23,6 @@ public class BoardFocusTests
         return (board, keys);
     }
 
-    private static void Press(BoardFixture board, params Key[] keys)
-    {
-        foreach (Key key in keys)
-        {
-            board.World.Input.Press(key);
-            board.Test.Tick();
-        }
-    }
-
     private static (int, int, int) Place(Tile? tile) => tile is null ? (-1, -1, -1) : (tile.layer_, tile.row_, tile.col_);
 
     [Theory]
@@ -49,7 +40,7 @@ public class BoardFocusTests
         (BoardFixture board, BoardKeys focus) = Staged();
         using (board)
         {
-            Press(board, keys);
+            board.Test.Press(keys);
 
             Assert.Equal((layer, row, col), Place(focus.focused_));
         }
@@ -65,7 +56,7 @@ public class BoardFocusTests
             Key[] walk = { Key.Right, Key.Down, Key.Right, Key.Left, Key.Down, Key.Up, Key.Right, Key.Left, Key.Left, Key.Down, Key.Right, Key.Up };
             foreach (Key key in walk)
             {
-                Press(board, key);
+                board.Test.Press(key);
                 visited.Add(Place(focus.focused_));
             }
 
@@ -81,18 +72,18 @@ public class BoardFocusTests
         (BoardFixture board, BoardKeys focus) = Staged();
         using (board)
         {
-            Press(board, Key.Enter);
+            board.Test.Press(Key.Enter);
             Assert.Null(board.Game.selectedTile_);
 
-            Press(board, Key.Right, Key.Space);
+            board.Test.Press(Key.Right, Key.Space);
             Assert.Same(board[0, 0, 2], board.Game.selectedTile_);
 
             board.World.Input.Enqueue(new PointerEvent(PointerEventKind.Move, new System.Numerics.Vector2(5, 5)));
             board.Test.Tick();
             Assert.False(focus.ring!.IsShown);
-            Press(board, Key.Enter);
+            board.Test.Press(Key.Enter);
             Assert.Same(board[0, 0, 2], board.Game.selectedTile_);
-            Press(board, Key.Enter);
+            board.Test.Press(Key.Enter);
             Assert.Null(board.Game.selectedTile_);
             Assert.Same(board[0, 0, 2], focus.focused_);
         }
@@ -106,9 +97,9 @@ public class BoardFocusTests
         {
             (Tile first, Tile second) = board.Game.CheckPossiblePairs()!.Value;
             first.OnPress();
-            Press(board, Key.Down);
+            board.Test.Press(Key.Down);
             focus.focused_ = second;
-            Press(board, Key.Enter);
+            board.Test.Press(Key.Enter);
 
             Assert.False(second.isEnabled);
             Assert.NotNull(focus.focused_);

@@ -10,15 +10,6 @@ public class KeyboardJourneyTests
     // Four separate side-by-side pairs: every tile is always free, so the level is always won.
     private const string FourPairs = "1100110000\n1100110000";
 
-    private static void Press(MapHarness map, params Key[] keys)
-    {
-        foreach (Key key in keys)
-        {
-            map.World.Input.Press(key);
-            map.Tick();
-        }
-    }
-
     /// <summary>Walks the focus to a tile with the arrows, as a player looking at the board would.</summary>
     private static void FocusTile(MapHarness map, BoardKeys keys, Tile tile)
     {
@@ -27,7 +18,7 @@ public class KeyboardJourneyTests
             Assert.True(guard < 40, $"the focus did not reach {tile.Element.Name}");
             Tile at = keys.focused_!;
             Key key = at.col_ < tile.col_ ? Key.Right : at.col_ > tile.col_ ? Key.Left : at.row_ < tile.row_ ? Key.Down : Key.Up;
-            Press(map, key);
+            map.Press(key);
         }
     }
 
@@ -39,28 +30,28 @@ public class KeyboardJourneyTests
         map.Manager.mahjongLevels_[0, 4] = LevelText.Parse(FourPairs).Grid;
         map.WaitForOpening();
 
-        Press(map, Key.Up);
+        map.Press(Key.Up);
         Assert.Equal(3, map.Menu.focusedLevel_);
-        Press(map, Key.Down, Key.Up, Key.Enter);
+        map.Press(Key.Down, Key.Up, Key.Enter);
         map.Seconds(1.5f);
         Assert.Equal("Game", map.World.Scenes.ActiveScene);
         Assert.Equal(3, Game.Instance!.level_);
 
         Game game = Game.Instance;
         BoardKeys keys = map.World.Root.GetComponentInChildren<BoardKeys>()!;
-        Press(map, Key.Right);
+        map.Press(Key.Right);
         while (!game.CheckEndGame())
         {
             (Tile first, Tile second) = game.CheckPossiblePairs()!.Value;
             FocusTile(map, keys, first);
-            Press(map, Key.Enter);
+            map.Press(Key.Enter);
             FocusTile(map, keys, second);
-            Press(map, Key.Space);
+            map.Press(Key.Space);
         }
         map.Seconds(1);
         Assert.True(game.youWin!.Element.ActiveSelf);
 
-        Press(map, Key.Enter);
+        map.Press(Key.Enter);
         map.Seconds(1.5f);
         Assert.Equal(4, game.level_);
         Assert.False(game.youWin.Element.ActiveSelf);
@@ -73,24 +64,24 @@ public class KeyboardJourneyTests
         map.WaitForOpening();
         var scroll = map.Menu.mapObjects[0]!.GetComponent<MapController>()!.viewportRT!.GetComponent<Engine.Ui.ScrollView>()!;
 
-        Press(map, Key.Left);
+        map.Press(Key.Left);
         Assert.Equal(20, map.Menu.focusedLevel_);
-        Press(map, Key.Up);
+        map.Press(Key.Up);
         Assert.Equal(20, map.Menu.focusedLevel_);
         for (int i = 0; i < 15; i++)
         {
-            Press(map, Key.Down);
+            map.Press(Key.Down);
         }
         Assert.Equal(5, map.Menu.focusedLevel_);
         map.World.ApplyLayout();
         var view = scroll.Element.WorldRect;
         Assert.True(view.Contains(map.Points(Seasons.Spring)[5].Element.WorldCenter), "the focused point was scrolled out of view");
 
-        Press(map, Key.Home);
+        map.Press(Key.Home);
         Assert.Equal(1, scroll.VerticalNormalizedPosition, 3);
-        Press(map, Key.PageDown);
+        map.Press(Key.PageDown);
         Assert.True(scroll.VerticalNormalizedPosition < 1);
-        Press(map, Key.End);
+        map.Press(Key.End);
         Assert.Equal(0, scroll.VerticalNormalizedPosition, 3);
     }
 }

@@ -7,12 +7,6 @@ namespace SeasonTiles.Tests.Keys;
 
 public class WindowKeyTests
 {
-    private static void Press(GameScreenHarness h, Key key)
-    {
-        h.World.Input.Press(key);
-        h.Tick();
-    }
-
     [Theory]
     [InlineData(Key.Escape)]
     [InlineData(Key.P)]
@@ -22,11 +16,11 @@ public class WindowKeyTests
         h.PlayPair();
         float left = h.Manager.multiplierSeconds - (h.World.Clock.Time - h.Game.startTime_);
 
-        Press(h, key);
+        h.Press(key);
         Assert.True(h.Game.pause!.Element.ActiveSelf);
         Assert.False(h.Game.isInteractable);
         h.Seconds(3);
-        Press(h, Key.Escape);
+        h.Press(Key.Escape);
         h.Seconds(1);
 
         Assert.False(h.Game.pause.Element.ActiveSelf);
@@ -43,7 +37,7 @@ public class WindowKeyTests
         h.Game.OpenRateWindow();
         h.Tick();
 
-        Press(h, Key.Escape);
+        h.Press(Key.Escape);
         h.Seconds(1);
 
         Assert.False(h.Game.rateWindow!.Element.ActiveSelf);
@@ -55,10 +49,10 @@ public class WindowKeyTests
     public void Esc_on_a_video_closes_it_through_its_close_control_and_grants_nothing()
     {
         using var h = new GameScreenHarness();
-        Press(h, Key.H);
+        h.Press(Key.H);
         Assert.True(h.Video.IsShowing);
 
-        Press(h, Key.Escape);
+        h.Press(Key.Escape);
 
         Assert.False(h.Video.IsShowing);
         Assert.Null(h.Game.hintPair);
@@ -69,10 +63,10 @@ public class WindowKeyTests
     public void A_video_played_to_its_end_and_closed_with_Esc_grants_the_hint()
     {
         using var h = new GameScreenHarness();
-        Press(h, Key.H);
+        h.Press(Key.H);
         h.Seconds(h.Video.Remaining + 0.1f);
 
-        Press(h, Key.Escape);
+        h.Press(Key.Escape);
 
         Assert.NotNull(h.Game.hintPair);
     }
@@ -91,10 +85,10 @@ public class WindowKeyTests
         h.Seconds(1);
         Assert.True(h.Game.youWin!.Element.ActiveSelf, "the level-won window is open");
 
-        Press(h, Key.Escape);
+        h.Press(Key.Escape);
         Assert.True(h.Game.youWin!.Element.ActiveSelf);
         Assert.False(h.Game.pause!.Element.ActiveSelf);
-        Press(h, Key.Enter);
+        h.Press(Key.Enter);
         h.Seconds(1.5f);
 
         Assert.Equal(1, h.Game.level_);
@@ -105,11 +99,11 @@ public class WindowKeyTests
     public void Keys_do_not_reach_the_board_behind_an_open_window()
     {
         using var h = new GameScreenHarness();
-        Press(h, Key.Escape);
+        h.Press(Key.Escape);
         BoardKeys keys = h.World.Root.GetComponentInChildren<BoardKeys>()!;
 
-        Press(h, Key.Right);
-        Press(h, Key.Enter);
+        h.Press(Key.Right);
+        h.Press(Key.Enter);
 
         Assert.Null(keys.focused_);
         Assert.Null(h.Game.selectedTile_);

@@ -1,5 +1,6 @@
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Input;
 using SeasonTiles.Engine.Storage;
 using SeasonTiles.Progress;
 using SeasonTiles.Screens;
@@ -57,12 +58,9 @@ public sealed class MapHarness : IDisposable
     public void Seconds(float seconds) => Test.Seconds(seconds);
 
     /// <summary>Presses an element where it is drawn, through the same routing as the mouse.</summary>
-    public void Tap(Element element)
-    {
-        World.ApplyLayout();
-        World.Input.Tap(element);
-        Tick();
-    }
+    public void Tap(Element element) => Test.Tap(element);
+
+    public void Press(params Key[] keys) => Test.Press(keys);
 
     /// <summary>Waits until the opening animation of the run has ended and the map takes presses.</summary>
     public void WaitForOpening() => Seconds(2.5f);

@@ -1,5 +1,6 @@
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Input;
 using SeasonTiles.Progress;
 using SeasonTiles.Screens;
 using SeasonTiles.Services;
@@ -39,12 +40,9 @@ public sealed class GameScreenHarness : IDisposable
     public void Seconds(float seconds) => Test.Seconds(seconds);
 
     /// <summary>Presses an element where it is drawn, through the same routing as the mouse.</summary>
-    public void Tap(Element element)
-    {
-        World.ApplyLayout();
-        World.Input.Tap(element);
-        Tick();
-    }
+    public void Tap(Element element) => Test.Tap(element);
+
+    public void Press(params Key[] keys) => Test.Press(keys);
 
     public void TapTile(Tile tile) => Tap(tile.interactableArea!);
 
