@@ -2,7 +2,6 @@ using System.Numerics;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Input;
 using SeasonTiles.Engine.MonoGame.Hosting;
-using SeasonTiles.Engine.MonoGame.Input;
 
 namespace SeasonTiles.App.Tests;
 

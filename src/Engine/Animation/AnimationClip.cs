@@ -1,5 +1,4 @@
 using System.Numerics;
-using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Ui;
 
 namespace SeasonTiles.Engine.Animation;

@@ -1,5 +1,4 @@
 using SeasonTiles.Engine.Resources;
-using SeasonTiles.Progress;
 
 namespace SeasonTiles.Board;
 

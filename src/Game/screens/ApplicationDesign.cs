@@ -1,4 +1,3 @@
-using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Localization;
 using SeasonTiles.Progress;

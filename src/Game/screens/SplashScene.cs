@@ -2,7 +2,6 @@ using System.Numerics;
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Animation;
 using SeasonTiles.Engine.Core;
-using SeasonTiles.Engine.Ui;
 using SeasonTiles.Progress;
 using SeasonTiles.Services;
 

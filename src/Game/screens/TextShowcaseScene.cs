@@ -1,5 +1,4 @@
 using System.Numerics;
-using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Ui;
 using SeasonTiles.Progress;

@@ -1,6 +1,5 @@
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
-using SeasonTiles.Engine.Platform;
 using SeasonTiles.Progress;
 using SeasonTiles.Screens;
 

@@ -1,6 +1,5 @@
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Input;
-using SeasonTiles.Services;
 using SeasonTiles.Tests.Screens;
 
 namespace SeasonTiles.Tests.Keys;

@@ -2,7 +2,6 @@ using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Platform;
 using SeasonTiles.Engine.Storage;
-using SeasonTiles.Engine.Ui;
 using SeasonTiles.Localization;
 using SeasonTiles.Progress;
 using SeasonTiles.Screens;

@@ -1,5 +1,4 @@
 using SeasonTiles.Board;
-using SeasonTiles.Engine.Animation;
 using SeasonTiles.Engine.Audio;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Progress;

@@ -1,4 +1,3 @@
-using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Ui;
 using SeasonTiles.Localization;
 using SeasonTiles.Progress;

@@ -2,7 +2,6 @@ using SkiaSharp;
 using SeasonTiles.Tools.ArtGen.Motifs.Summer;
 using SeasonTiles.Tools.ArtGen.Toolkit;
 using static SeasonTiles.Tools.ArtGen.Toolkit.Hue;
-using static SeasonTiles.Tools.ArtGen.Toolkit.Shape;
 
 namespace SeasonTiles.Tools.ArtGen.Map.Seasons;
 

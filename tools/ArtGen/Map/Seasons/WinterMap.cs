@@ -1,4 +1,3 @@
-using SkiaSharp;
 using SeasonTiles.Tools.ArtGen.Motifs.Winter;
 using SeasonTiles.Tools.ArtGen.Scenes.Winter;
 using SeasonTiles.Tools.ArtGen.Toolkit;

@@ -1,7 +1,6 @@
 using SkiaSharp;
 using SeasonTiles.Tools.ArtGen.Motifs.Autumn;
 using SeasonTiles.Tools.ArtGen.Toolkit;
-using static SeasonTiles.Tools.ArtGen.Toolkit.Shape;
 
 namespace SeasonTiles.Tools.ArtGen.Scenes.Autumn;
 

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using SeasonTiles.Tools.ArtGen.Motifs;
 using SeasonTiles.Tools.ArtGen.Motifs.Spring;
 using SeasonTiles.Tools.ArtGen.Toolkit;
