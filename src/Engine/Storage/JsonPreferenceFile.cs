@@ -1,3 +1,5 @@
+using SeasonTiles.Engine.Core;
+
 namespace SeasonTiles.Engine.Storage;
 
 /// <summary>
@@ -13,13 +15,13 @@ public sealed class JsonPreferenceFile : IPreferenceBacking
     // Set when the file on disk could not be read or moved aside: writing would destroy what it holds.
     private bool writingBlocked;
 
-    // Said once, and again only after a save has gone through in between.
-    private bool saveFailureReported;
+    private readonly RepeatedFailureNotice saveFailure;
 
     public JsonPreferenceFile(string filePath, Action<string> console, Func<DateTime>? clock = null)
     {
         FilePath = filePath;
         this.console = console;
+        saveFailure = new RepeatedFailureNotice(console);
         this.clock = clock ?? (() => DateTime.Now);
     }
 
@@ -73,15 +75,11 @@ public sealed class JsonPreferenceFile : IPreferenceBacking
         try
         {
             AtomicFile.Write(FilePath, PreferenceJson.Write(snapshot));
-            saveFailureReported = false;
+            saveFailure.Succeeded();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!saveFailureReported)
-            {
-                saveFailureReported = true;
-                console($"Progress could not be saved to '{FilePath}' ({e.Message}); keeping it in memory.");
-            }
+            saveFailure.Failed($"Progress could not be saved to '{FilePath}' ({e.Message}); keeping it in memory.");
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Storage;
 
 namespace SeasonTiles.Board;
@@ -11,7 +12,7 @@ public sealed class KeptBoardStore(string path, Action<string> console)
 {
     public const string FileName = "board.json";
 
-    private bool saveFailed;
+    private readonly RepeatedFailureNotice saveFailure = new(console);
 
     public string FilePath => path;
 
@@ -20,16 +21,11 @@ public sealed class KeptBoardStore(string path, Action<string> console)
         try
         {
             AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(board));
-            saveFailed = false;
+            saveFailure.Succeeded();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Said once until a save goes through again, as the progress file does.
-            if (!saveFailed)
-            {
-                console($"Kept board '{path}' could not be saved ({e.Message}); the level will not resume.");
-            }
-            saveFailed = true;
+            saveFailure.Failed($"Kept board '{path}' could not be saved ({e.Message}); the level will not resume.");
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using SeasonTiles.Engine.Core;
 
 namespace SeasonTiles.Engine.Platform.Analytics;
 
@@ -14,17 +15,16 @@ public sealed class DesktopAnalyticsClient : IAnalyticsClient
 
     private readonly string? eventLogPath;
     private readonly bool enabled;
-    private readonly Action<string> console;
     private readonly TimeProvider clock;
     private volatile bool available;
-    private bool failing;
+    private readonly RepeatedFailureNotice writeFailure;
 
     /// <param name="eventLogPath">The event log; null when there is no data folder to keep it in.</param>
     public DesktopAnalyticsClient(string? eventLogPath, bool enabled, Action<string> console, TimeProvider? clock = null)
     {
         this.eventLogPath = eventLogPath;
         this.enabled = enabled;
-        this.console = console;
+        writeFailure = new RepeatedFailureNotice(console);
         this.clock = clock ?? TimeProvider.System;
     }
 
@@ -49,16 +49,11 @@ public sealed class DesktopAnalyticsClient : IAnalyticsClient
         try
         {
             File.AppendAllText(eventLogPath, Line(name, parameters) + "\n");
-            failing = false;
+            writeFailure.Succeeded();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Said once per run of failures, like a failed save, so a full disk does not flood the console.
-            if (!failing)
-            {
-                console($"Analytics event log '{eventLogPath}' could not be written ({e.Message}); events are dropped until it can.");
-            }
-            failing = true;
+            writeFailure.Failed($"Analytics event log '{eventLogPath}' could not be written ({e.Message}); events are dropped until it can.");
         }
     }
 
