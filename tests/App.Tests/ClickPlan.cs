@@ -1,11 +1,7 @@
 using System.Numerics;
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
-using SeasonTiles.Engine.Platform;
-using SeasonTiles.Engine.Resources;
-using SeasonTiles.Engine.Storage;
 using SeasonTiles.Progress;
-using SeasonTiles.Services;
 
 namespace SeasonTiles.App.Tests;
 
@@ -19,11 +15,7 @@ internal sealed class ClickPlan
 
     public ClickPlan(int width, int height)
     {
-        ClearInstances();
-        world.SetScreenSize(width, height);
-        var options = new AppOptions { Scene = SeasonTiles.Screens.MainMenuScene.Name, Country = "US" };
-        BuildSettings settings = BuildSettings.Load(Path.Combine(Path.GetDirectoryName(RepoPaths.AppAssembly)!, BuildSettings.FileName), _ => { });
-        GameStartup.Start(world, new HeadlessSpriteFactory(), options, settings, PreferenceStore.InMemory(), RepoPaths.Resources, _ => { });
+        HeadlessMapStart.Start(world, width, height, "US");
         world.Tick(1f / 60);
         MainMenu menu = world.Root.GetComponentInChildren<MainMenu>()!;
         MapLevelOne = Pixel(menu.levelButtons[(int)Seasons.Spring][0].Element);
@@ -33,7 +25,7 @@ internal sealed class ClickPlan
         Game game = Game.Instance!;
         GamePause = Pixel(world.Root.FindDeep("PauseCell")!);
         PauseHome = Pixel(game.pause!.Element.FindDeep("Home")!);
-        ClearInstances();
+        HeadlessMapStart.ClearInstances();
     }
 
     public Vector2 MapLevelOne { get; }
@@ -44,15 +36,4 @@ internal sealed class ClickPlan
     public Vector2 PauseHome { get; }
 
     private Vector2 Pixel(Element element) => world.CanvasToPixels(element.WorldCenter);
-
-    internal static void ClearInstances()
-    {
-        GameManager.Instance = null;
-        AudioManager.Instance = null;
-        SeasonTiles.Localization.GameTextsContainer.Instance = null;
-        DebugSystem.Instance = null;
-        Game.Instance = null;
-        Ads.Instance = null;
-        AnalyticsManager.Instance = null;
-    }
 }

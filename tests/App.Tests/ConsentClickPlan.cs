@@ -1,9 +1,6 @@
 using System.Numerics;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.MonoGame.Text;
-using SeasonTiles.Engine.Platform;
-using SeasonTiles.Engine.Resources;
-using SeasonTiles.Engine.Storage;
 using SeasonTiles.Engine.Ui;
 using SeasonTiles.Services;
 
@@ -17,13 +14,8 @@ internal sealed class ConsentClickPlan
 {
     public ConsentClickPlan(int width, int height, string country)
     {
-        ClickPlan.ClearInstances();
         var world = new World(textMeasurer: new FontTextMeasurer(new FontLibrary(Path.Combine(RepoPaths.Resources, "Fonts"))));
-        world.SetScreenSize(width, height);
-        var options = new AppOptions { Scene = SeasonTiles.Screens.MainMenuScene.Name, Country = country };
-        string settingsFile = Path.Combine(Path.GetDirectoryName(RepoPaths.AppAssembly)!, BuildSettings.FileName);
-        BuildSettings settings = BuildSettings.Load(settingsFile, _ => { });
-        GameStartup.Start(world, new HeadlessSpriteFactory(), options, settings, PreferenceStore.InMemory(), RepoPaths.Resources, _ => { });
+        HeadlessMapStart.Start(world, width, height, country);
         // Past the window's show tween, which scales the panel.
         for (int frame = 0; frame < 60; frame++)
         {
@@ -36,7 +28,7 @@ internal sealed class ConsentClickPlan
         TextRun link = text.GetLayout().Runs.First(r => r.Link is not null);
         LinkTarget = link.Link!;
         Link = world.CanvasToPixels(Vector2.Transform(link.Bounds.Center, text.Element.WorldMatrix));
-        ClickPlan.ClearInstances();
+        HeadlessMapStart.ClearInstances();
     }
 
     public Vector2 Accept { get; }
