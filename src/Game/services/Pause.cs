@@ -20,7 +20,7 @@ public sealed class Pause : Component
         counterPaused_ = counterPaused;
         CG = Element.GetComponent<Group>();
         WindowGroup.Open(CG);
-        SoundSwitch.ShowState(audioRT, AudioManager.Instance == null || AudioManager.Instance.volume_);
+        SoundSwitch.ShowCurrent(audioRT);
         animation_?.Play("PauseShow");
     }
 
@@ -63,5 +63,5 @@ public sealed class Pause : Component
 
     public void ClickNo() => SoundSwitch.SetAudio(audioRT, false);
 
-    public void ClickToggle() => SoundSwitch.SetAudio(audioRT, AudioManager.Instance != null && !AudioManager.Instance.volume_);
+    public void ClickToggle() => SoundSwitch.Toggle(audioRT);
 }

@@ -36,7 +36,7 @@ public sealed class Settings : Component
         {
             languageImage.Sprite = manager.GetLanguageFlagSprite(manager.language_);
         }
-        SoundSwitch.ShowState(audioRT, AudioManager.Instance == null || AudioManager.Instance.volume_);
+        SoundSwitch.ShowCurrent(audioRT);
         animation_?.Play(ShowClip);
     }
 
@@ -55,7 +55,7 @@ public sealed class Settings : Component
 
     public void ClickNo() => SoundSwitch.SetAudio(audioRT, false);
 
-    public void ClickToggle() => SoundSwitch.SetAudio(audioRT, AudioManager.Instance != null && !AudioManager.Instance.volume_);
+    public void ClickToggle() => SoundSwitch.Toggle(audioRT);
 
     public void ClickeNextLanguage()
     {

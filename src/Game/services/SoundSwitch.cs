@@ -15,6 +15,11 @@ public static class SoundSwitch
         }
     }
 
+    /// <summary>Shows the sound as it is now; on while there is no audio service to ask.</summary>
+    public static void ShowCurrent(Element? audioRT) => ShowState(audioRT, AudioManager.Instance == null || AudioManager.Instance.volume_);
+
+    public static void Toggle(Element? audioRT) => SetAudio(audioRT, AudioManager.Instance != null && !AudioManager.Instance.volume_);
+
     public static void SetAudio(Element? audioRT, bool enable)
     {
         AudioManager? audio = AudioManager.Instance;
