@@ -1,5 +1,6 @@
 using System.Text.Json;
 using SeasonTiles.Engine.Platform.Analytics;
+using SeasonTiles.Engine.Tests.Storage;
 
 namespace SeasonTiles.Engine.Tests.Platform;
 
@@ -10,12 +11,12 @@ public sealed class DesktopAnalyticsClientTests : IDisposable
         public override DateTimeOffset GetUtcNow() => now;
     }
 
-    private readonly string folder = Directory.CreateTempSubdirectory("season-tiles-analytics-").FullName;
+    private readonly TemporaryFolder folder = new();
     private readonly List<string> console = [];
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
-    private string LogPath => Path.Combine(folder, "data", "analytics-events.jsonl");
+    private string LogPath => Path.Combine(folder.Path, "data", "analytics-events.jsonl");
 
     private DesktopAnalyticsClient Client(string? path, bool enabled = true) =>
         new(path, enabled, console.Add, new FixedClock(new DateTimeOffset(2025, 3, 9, 14, 5, 6, 789, TimeSpan.FromHours(2))));
@@ -34,15 +35,15 @@ public sealed class DesktopAnalyticsClientTests : IDisposable
     [MemberData(nameof(Places))]
     public async Task TheCheckPassesExactlyWhenTheEventLogCanBeAppendedTo(string place, AnalyticsCheckStatus expected)
     {
-        File.WriteAllText(Path.Combine(folder, "plain-file"), "x");
-        Directory.CreateDirectory(Path.Combine(folder, "a-folder"));
+        File.WriteAllText(Path.Combine(folder.Path, "plain-file"), "x");
+        Directory.CreateDirectory(Path.Combine(folder.Path, "a-folder"));
         DesktopAnalyticsClient client = place switch
         {
             "switched off" => Client(LogPath, enabled: false),
             "no data folder" => Client(null),
-            "under a file" => Client(Path.Combine(folder, "plain-file", "events.jsonl")),
-            "is a folder" => Client(Path.Combine(folder, "a-folder")),
-            "nul in the name" => Client(Path.Combine(folder, "bad\0name")),
+            "under a file" => Client(Path.Combine(folder.Path, "plain-file", "events.jsonl")),
+            "is a folder" => Client(Path.Combine(folder.Path, "a-folder")),
+            "nul in the name" => Client(Path.Combine(folder.Path, "bad\0name")),
             _ => Client(LogPath),
         };
         AnalyticsCheckStatus status = await client.CheckAndFixDependenciesAsync();

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using SeasonTiles.Engine.Platform;
 using SeasonTiles.Engine.Platform.Push;
+using SeasonTiles.Engine.Tests.Storage;
 
 namespace SeasonTiles.Engine.Tests.Platform;
 
@@ -8,17 +9,22 @@ public sealed class DesktopPushClientTests : IDisposable
 {
     private const string Long = "01234567890123456789012345678901234567890123456789012345678901234567890123456789012345678901234567890123456789012345678901234567890123456789012345678901234567890123456789012345678901234567890123456789012345678901234567890123456789012345678901234567890123456789";
 
-    private readonly string inbox = Path.Combine(Directory.CreateTempSubdirectory("season-tiles-push-").FullName, "push-inbox");
+    private readonly TemporaryFolder folder = new();
+    private readonly string inbox;
     private readonly ConcurrentQueue<string> console = new();
     private readonly ConcurrentQueue<PushMessage> messages = new();
     private readonly DesktopPushClient client;
 
-    public DesktopPushClientTests() => client = new DesktopPushClient(inbox, new SecureRandomBytes(), console.Enqueue);
+    public DesktopPushClientTests()
+    {
+        inbox = folder.File("push-inbox");
+        client = new DesktopPushClient(inbox, new SecureRandomBytes(), console.Enqueue);
+    }
 
     public void Dispose()
     {
         client.Dispose();
-        Directory.Delete(Path.GetDirectoryName(inbox)!, recursive: true);
+        folder.Dispose();
     }
 
     private void Watch() => client.MessageReceived += (_, e) => messages.Enqueue(e.Message);
