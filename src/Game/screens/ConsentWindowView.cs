@@ -41,15 +41,10 @@ public static class ConsentWindowView
         gdpr.acceptButtonText = accept.Element.Find("Caption")?.GetComponent<Label>();
         // The window takes every key while it is up; Enter accepts, and Esc has nothing to close, since accepting is the only way on.
         window.AddComponent(new WindowKeys { Enter = gdpr.AcceptGDPR });
-        gdpr.animation_ = layer.AddComponent<AnimationPlayer>().AddClip(Show());
+        // The backdrop fades in and the panel pops in, as the game's other windows do.
+        gdpr.animation_ = layer.AddComponent<AnimationPlayer>().AddClip(WindowAnimations.Show(GDPR.ShowClip, "BlackCurtain", "GDPRWindow/Panel"));
         curtain.SetActive(false);
         window.SetActive(false);
         return layer.AddComponent(gdpr);
     }
-
-    /// <summary>The backdrop fades in and the panel pops in with a small scale and fade, as the game's other windows do.</summary>
-    private static AnimationClip Show() => new AnimationClip(GDPR.ShowClip)
-        .Alpha("BlackCurtain", new Keyframe(0, 0), new Keyframe(WindowAnimations.ShowSeconds * 0.7f, 1))
-        .Alpha("GDPRWindow/Panel", new Keyframe(0, 0), new Keyframe(WindowAnimations.ShowSeconds * 0.6f, 1))
-        .Scale("GDPRWindow/Panel", new Keyframe(0, 0.82f, Easing.OutBack), new Keyframe(WindowAnimations.ShowSeconds, 1));
 }
