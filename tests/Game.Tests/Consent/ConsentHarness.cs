@@ -77,11 +77,7 @@ public sealed class ConsentHarness : IDisposable
         Tick();
     }
 
-    public void Tap(Element element)
-    {
-        World.ApplyLayout();
-        Tap(element.WorldCenter);
-    }
+    public void Tap(Element element) => Test.Tap(element);
 
     public void MovePointer(System.Numerics.Vector2 point)
     {
