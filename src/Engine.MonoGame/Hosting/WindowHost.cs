@@ -42,6 +42,7 @@ public sealed class WindowHost : Game
     private ElementRenderer? renderer;
     private SdlEventWatch? events;
     private RenderTarget2D? offscreenTarget;
+    private KeptFrame? kept;
     private int framesRun;
 
     private WindowHost(WindowHostOptions options, Action<WindowHost> start, bool offscreen)
@@ -106,6 +107,7 @@ public sealed class WindowHost : Game
     protected override void LoadContent()
     {
         renderer = new ElementRenderer(GraphicsDevice, fonts, options.Console);
+        kept = new KeptFrame(GraphicsDevice);
         if (!IsOffscreen)
         {
             events = new SdlEventWatch();
@@ -196,7 +198,7 @@ public sealed class WindowHost : Game
         }
         else
         {
-            RenderFrame(size);
+            kept!.Draw(renderer!, drawList, World.Scale, size.X, size.Y, options.Background);
         }
         // Text drawn scaled because its size was changing is drawn once more, crisp, in case it stopped.
         redraw.Drew(drawList.Signature, size.X, size.Y, again: renderer!.DrewMovingText);
@@ -207,6 +209,7 @@ public sealed class WindowHost : Game
         events?.Dispose();
         renderer?.Dispose();
         offscreenTarget?.Dispose();
+        kept?.Dispose();
         fonts.Dispose();
     }
 

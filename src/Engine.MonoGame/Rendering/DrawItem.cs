@@ -1,7 +1,12 @@
 using System.Numerics;
 using SeasonTiles.Engine.Core;
+using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace SeasonTiles.Engine.MonoGame.Rendering;
 
-/// <summary>An element that shows something this frame, with its placement, opacity and clip in canvas units (none when unclipped).</summary>
-public readonly record struct DrawItem(Element Element, Matrix3x2 World, float Alpha, Rect? Clip);
+/// <summary>
+/// An element that shows something this frame, with its placement, opacity and clip in canvas units (none when unclipped),
+/// a hash of everything that decides its look, the window pixels its rectangle covers, and whether it draws text
+/// (text may run past its rectangle).
+/// </summary>
+public readonly record struct DrawItem(Element Element, Matrix3x2 World, float Alpha, Rect? Clip, int Look = 0, XnaRectangle Bounds = default, bool HasText = false);

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Ui;
+using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace SeasonTiles.Engine.MonoGame.Rendering;
 
@@ -28,6 +29,7 @@ public sealed class DrawList
         signature.Add(targetWidth);
         signature.Add(targetHeight);
         signature.Add(world.Scale);
+        Matrix3x2 canvasToScreen = Matrix3x2.CreateScale(world.Scale, -world.Scale) * Matrix3x2.CreateTranslation(0, targetHeight);
         world.CollectActiveElementsInDrawOrder(order);
         for (int i = 0; i < order.Count; i++)
         {
@@ -39,8 +41,11 @@ public sealed class DrawList
                 continue;
             }
             var item = new DrawItem(e, placement.World, placement.Alpha, placement.Clip);
+            var look = new HashCode();
+            AddToSignature(ref look, item);
+            item = item with { Look = look.ToHashCode(), Bounds = PixelBounds(e.Size, placement.World * canvasToScreen), HasText = HasText(e) };
             items.Add(item);
-            AddToSignature(ref signature, item);
+            signature.Add(item.Look);
         }
         Signature = signature.ToHashCode();
     }
@@ -92,6 +97,39 @@ public sealed class DrawList
             }
         }
         return false;
+    }
+
+    private static bool HasText(Element e)
+    {
+        IReadOnlyList<Component> components = e.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is TextBlock { Enabled: true, Text.Length: > 0 })
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The whole window pixels the element's rectangle touches, wherever it is turned or scaled.</summary>
+    private static XnaRectangle PixelBounds(Vector2 size, Matrix3x2 toScreen)
+    {
+        Vector2 a = Vector2.Transform(Vector2.Zero, toScreen);
+        Vector2 b = Vector2.Transform(new Vector2(size.X, 0), toScreen);
+        Vector2 c = Vector2.Transform(new Vector2(0, size.Y), toScreen);
+        Vector2 d = Vector2.Transform(size, toScreen);
+        Vector2 min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        Vector2 max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        if (!float.IsFinite(min.X) || !float.IsFinite(min.Y) || !float.IsFinite(max.X) || !float.IsFinite(max.Y))
+        {
+            return new XnaRectangle(-1_000_000, -1_000_000, 2_000_000, 2_000_000);
+        }
+        min = Vector2.Clamp(min, new Vector2(-1_000_000), new Vector2(1_000_000));
+        max = Vector2.Clamp(max, new Vector2(-1_000_000), new Vector2(1_000_000));
+        int x0 = (int)MathF.Floor(min.X);
+        int y0 = (int)MathF.Floor(min.Y);
+        return new XnaRectangle(x0, y0, (int)MathF.Ceiling(max.X) - x0, (int)MathF.Ceiling(max.Y) - y0);
     }
 
     private static void AddToSignature(ref HashCode h, DrawItem item)

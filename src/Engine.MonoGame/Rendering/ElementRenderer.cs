@@ -23,6 +23,7 @@ public sealed class ElementRenderer : IDisposable
     private readonly Texture2D white;
     private readonly List<LocalQuad> quads = new();
     private readonly Action<string> warn;
+    private readonly DepthStencilState clearStencil = new StencilStates().Write(0);
 
     public ElementRenderer(GraphicsDevice device, FontLibrary fonts, Action<string> warn)
     {
@@ -38,17 +39,45 @@ public sealed class ElementRenderer : IDisposable
     /// <summary>Whether the last frame drew text scaled while its size changed: drawing one more frame shows it crisp if it stopped.</summary>
     public bool DrewMovingText => textSizes.AnyScaled;
 
-    public void Render(DrawList list, float scale, int targetWidth, int targetHeight)
+    public void Render(DrawList list, float scale, int targetWidth, int targetHeight) =>
+        Render(list, scale, targetWidth, targetHeight, region: null, XnaColor.Transparent, upsideDown: false);
+
+    /// <summary>Draws the whole list into a render target kept for the window, the window's way up (see <see cref="QuadBatch.Begin"/>).</summary>
+    public void RenderKept(DrawList list, float scale, int targetWidth, int targetHeight) =>
+        Render(list, scale, targetWidth, targetHeight, region: null, XnaColor.Transparent, upsideDown: true);
+
+    /// <summary>
+    /// Draws again only what lies in <paramref name="region"/> (a window rectangle, top-left origin)
+    /// over the picture already in the target: the region is cleared to <paramref name="background"/> first.
+    /// </summary>
+    public void RenderKept(DrawList list, float scale, int targetWidth, int targetHeight, XnaRectangle region, XnaColor background) =>
+        Render(list, scale, targetWidth, targetHeight, region, background, upsideDown: true);
+
+    private void Render(DrawList list, float scale, int targetWidth, int targetHeight, XnaRectangle? region, XnaColor background, bool upsideDown)
     {
         textSizes.BeginFrame();
-        batch.Begin(targetWidth, targetHeight);
+        batch.Begin(targetWidth, targetHeight, upsideDown);
         dissolve.BeginFrame();
+        if (region is { } cleared)
+        {
+            // Colour and stencil both start afresh inside the region, as a cleared target would.
+            batch.SetState(new BatchState(white, BlendState.Opaque, clearStencil, SamplerState.PointClamp, cleared));
+            QuadVertices.Add(batch, new LocalQuad(cleared.Left, cleared.Top, cleared.Right, cleared.Bottom, 0, 0, 1, 1), Numerics.Matrix3x2.Identity, background);
+        }
         Numerics.Matrix3x2 canvasToScreen = Numerics.Matrix3x2.CreateScale(scale, -scale) * Numerics.Matrix3x2.CreateTranslation(0, targetHeight);
         IReadOnlyList<DrawItem> items = list.Items;
         for (int i = 0; i < items.Count; i++)
         {
             DrawItem item = items[i];
+            if (region is { } r && !item.HasText && !item.Bounds.Intersects(r))
+            {
+                continue;
+            }
             XnaRectangle? scissor = item.Clip is { } clip ? ToScissor(clip, scale, targetWidth, targetHeight) : null;
+            if (region is { } limit)
+            {
+                scissor = scissor is { } own ? XnaRectangle.Intersect(own, limit) : limit;
+            }
             if (scissor is { IsEmpty: true })
             {
                 continue;
@@ -72,6 +101,15 @@ public sealed class ElementRenderer : IDisposable
                 }
             }
         }
+        batch.Flush();
+    }
+
+    /// <summary>Covers the window with <paramref name="picture"/>, drawn by <see cref="RenderKept"/>, pixel for pixel.</summary>
+    public void Copy(Texture2D picture, int targetWidth, int targetHeight)
+    {
+        batch.Begin(targetWidth, targetHeight);
+        batch.SetState(new BatchState(picture, BlendState.Opaque, DepthStencilState.None, SamplerState.PointClamp, null));
+        QuadVertices.Add(batch, new LocalQuad(0, targetHeight, targetWidth, 0, 0, 0, 1, 1), Numerics.Matrix3x2.Identity, XnaColor.White);
         batch.Flush();
     }
 

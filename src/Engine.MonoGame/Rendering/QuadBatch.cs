@@ -21,6 +21,8 @@ public sealed class QuadBatch : IDisposable
     private readonly short[] indices = new short[MaxQuads * 6];
     private int quadCount;
     private BatchState? state;
+    private bool upsideDown;
+    private int height;
 
     public QuadBatch(GraphicsDevice device)
     {
@@ -40,9 +42,18 @@ public sealed class QuadBatch : IDisposable
         }
     }
 
-    public void Begin(int targetWidth, int targetHeight)
+    /// <param name="upsideDown">
+    /// Draws into a render target the other way up from the window, as the window's own rows lie:
+    /// its quads then meet the same pixel centres as in the window, so fractional edges are filtered
+    /// alike and a copy shows the very same pixels.
+    /// </param>
+    public void Begin(int targetWidth, int targetHeight, bool upsideDown = false)
     {
-        Matrix projection = Matrix.CreateOrthographicOffCenter(0, targetWidth, targetHeight, 0, 0, 1);
+        this.upsideDown = upsideDown;
+        height = targetHeight;
+        Matrix projection = upsideDown
+            ? Matrix.CreateOrthographicOffCenter(0, targetWidth, 0, targetHeight, 0, 1)
+            : Matrix.CreateOrthographicOffCenter(0, targetWidth, targetHeight, 0, 0, 1);
         textured.Projection = projection;
         alphaTest.Projection = projection;
         textured.World = textured.View = Matrix.Identity;
@@ -90,7 +101,7 @@ public sealed class QuadBatch : IDisposable
         if (s.Scissor is { } scissor)
         {
             device.RasterizerState = Scissored;
-            device.ScissorRectangle = scissor;
+            device.ScissorRectangle = upsideDown ? new Rectangle(scissor.X, height - scissor.Bottom, scissor.Width, scissor.Height) : scissor;
         }
         else
         {

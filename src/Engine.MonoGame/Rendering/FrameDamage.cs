@@ -1,0 +1,159 @@
+using SeasonTiles.Engine.Core;
+using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace SeasonTiles.Engine.MonoGame.Rendering;
+
+/// <summary>
+/// Finds the parts of the window whose picture changed since the last drawn frame, so only they
+/// are drawn again: under a software rasteriser a frame costs what its pixels cost. An element that
+/// changed its look, came or went damages its old and its new rectangle. Text may run past its
+/// rectangle, and elements that changed their drawing order change the picture where they overlap:
+/// either makes the whole picture damaged.
+/// </summary>
+public sealed class FrameDamage
+{
+    /// <summary>More separate regions than this are drawn as the one rectangle around them.</summary>
+    public const int MaxRegions = 8;
+
+    /// <summary>Regions covering more of the window than this are not worth the scissoring: the whole is drawn.</summary>
+    public const float WholeShare = 0.6f;
+
+    /// <summary>Pixels added around a rectangle for the filtering that reaches past its edge.</summary>
+    public const int Margin = 2;
+
+    private readonly List<DrawItem> previous = new();
+    private readonly Dictionary<Element, int> previousIndex = new(ReferenceEqualityComparer.Instance);
+    private readonly List<bool> seen = new();
+    private readonly List<XnaRectangle> regions = new();
+    private (int Width, int Height) previousSize;
+    private bool hasPrevious;
+
+    /// <summary>When false, <see cref="Regions"/> says what to draw again (nothing when empty).</summary>
+    public bool Whole { get; private set; } = true;
+
+    public IReadOnlyList<XnaRectangle> Regions => regions;
+
+    /// <summary>The next comparison finds the whole picture damaged (a new target, an uncovered window).</summary>
+    public void Forget() => hasPrevious = false;
+
+    /// <summary>Compares <paramref name="current"/> with the list last given to <see cref="Remember"/>.</summary>
+    public void Compare(IReadOnlyList<DrawItem> current, int width, int height)
+    {
+        regions.Clear();
+        Whole = !hasPrevious || previousSize != (width, height) || !FindRegions(current, width, height);
+        if (!Whole)
+        {
+            long area = 0;
+            foreach (XnaRectangle r in regions)
+            {
+                area += (long)r.Width * r.Height;
+            }
+            Whole = area > WholeShare * width * height;
+        }
+        if (Whole)
+        {
+            regions.Clear();
+        }
+    }
+
+    /// <summary>The list just drawn, which the next frame is compared with.</summary>
+    public void Remember(IReadOnlyList<DrawItem> drawn, int width, int height)
+    {
+        previous.Clear();
+        previousIndex.Clear();
+        for (int i = 0; i < drawn.Count; i++)
+        {
+            previous.Add(drawn[i]);
+            previousIndex[drawn[i].Element] = i;
+        }
+        previousSize = (width, height);
+        hasPrevious = true;
+    }
+
+    /// <returns>False when only the whole picture will do.</returns>
+    private bool FindRegions(IReadOnlyList<DrawItem> current, int width, int height)
+    {
+        seen.Clear();
+        for (int i = 0; i < previous.Count; i++)
+        {
+            seen.Add(false);
+        }
+        int lastIndex = -1;
+        for (int i = 0; i < current.Count; i++)
+        {
+            DrawItem item = current[i];
+            if (!previousIndex.TryGetValue(item.Element, out int j))
+            {
+                if (item.HasText)
+                {
+                    return false;
+                }
+                Add(item.Bounds, width, height);
+                continue;
+            }
+            if (j < lastIndex)
+            {
+                return false;
+            }
+            lastIndex = j;
+            seen[j] = true;
+            DrawItem old = previous[j];
+            if (old.Look == item.Look && old.Bounds == item.Bounds)
+            {
+                continue;
+            }
+            if (old.HasText || item.HasText)
+            {
+                return false;
+            }
+            Add(old.Bounds, width, height);
+            Add(item.Bounds, width, height);
+        }
+        for (int j = 0; j < previous.Count; j++)
+        {
+            if (!seen[j])
+            {
+                if (previous[j].HasText)
+                {
+                    return false;
+                }
+                Add(previous[j].Bounds, width, height);
+            }
+        }
+        return true;
+    }
+
+    private void Add(XnaRectangle bounds, int width, int height)
+    {
+        int x0 = Math.Clamp(bounds.Left - Margin, 0, width);
+        int y0 = Math.Clamp(bounds.Top - Margin, 0, height);
+        int x1 = Math.Clamp(bounds.Right + Margin, 0, width);
+        int y1 = Math.Clamp(bounds.Bottom + Margin, 0, height);
+        if (x1 <= x0 || y1 <= y0)
+        {
+            return;
+        }
+        var added = new XnaRectangle(x0, y0, x1 - x0, y1 - y0);
+        // Regions never overlap, so no pixel is drawn twice in one frame.
+        for (int i = regions.Count - 1; i >= 0; i--)
+        {
+            if (regions[i].Intersects(added))
+            {
+                added = XnaRectangle.Union(added, regions[i]);
+                regions.RemoveAt(i);
+                i = regions.Count;
+            }
+        }
+        regions.Add(added);
+        if (regions.Count > MaxRegions)
+        {
+            XnaRectangle all = regions[0];
+            foreach (XnaRectangle r in regions)
+            {
+                all = XnaRectangle.Union(all, r);
+            }
+            regions.Clear();
+            regions.Add(all);
+        }
+    }
+}
