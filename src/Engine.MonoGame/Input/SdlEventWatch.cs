@@ -30,6 +30,7 @@ public sealed unsafe class SdlEventWatch : IDisposable
     private const byte WindowSizeChanged = 6;
     private const byte WindowShown = 1;
     private const byte WindowRestored = 9;
+    private const byte WindowLeave = 11;
 
     private readonly object gate = new();
     private readonly List<RawPointerInput> pending = new();
@@ -132,6 +133,12 @@ public sealed unsafe class SdlEventWatch : IDisposable
                 break;
             case FingerDown or FingerUp or FingerMotion:
                 HandleFinger(type, *(long*)(e + 16), *(float*)(e + 24), *(float*)(e + 28));
+                break;
+            case WindowEvent when e[12] is WindowLeave:
+                lock (gate)
+                {
+                    pending.Add(new RawPointerInput(PointerEventKind.Leave, 0, 0));
+                }
                 break;
             case WindowEvent when e[12] is WindowExposed or WindowResized or WindowSizeChanged or WindowShown or WindowRestored:
                 lock (gate)

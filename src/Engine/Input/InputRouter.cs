@@ -64,6 +64,11 @@ public sealed class InputRouter
                 continue;
             }
             PointerEvent e = input.Pointer;
+            if (e.Kind == PointerEventKind.Leave)
+            {
+                PointerPosition = null;
+                continue;
+            }
             PointerPosition = e.Position;
             KeyboardInUse = false;
             // Press handlers are screen logic like the hooks: a failing one is reported the same way.

@@ -6,4 +6,7 @@ public enum PointerEventKind
     Move,
     Up,
     Wheel,
+
+    /// <summary>The pointer left the window: nothing is under it any more.</summary>
+    Leave,
 }

@@ -61,6 +61,13 @@ public class PointerFeedbackTests
         PointAt(h, At(h, 3));
         PointAt(h, new Vector2(-500, -500));
         Assert.All(Enumerable.Range(0, 4), c => Assert.False(At(h, c).IsLifted));
+
+        // Leaving the window leaves nothing under the pointer.
+        PointAt(h, At(h, 3));
+        Assert.True(At(h, 3).IsLifted);
+        h.World.Input.Enqueue(new PointerEvent(PointerEventKind.Leave, Vector2.Zero));
+        h.Tick(2);
+        Assert.False(At(h, 3).IsLifted);
         Assert.Equal(before, PlayState(h));
 
         PointAt(h, At(h, 0));
