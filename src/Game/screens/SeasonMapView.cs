@@ -30,12 +30,12 @@ public static class SeasonMapView
         IReadOnlyList<Sprite> parts = resources.LoadAllSprites($"Images/Map/{season}");
         content.AddComponent(new MapContentHeight { parts = Math.Max(1, parts.Count) });
 
-        Element pictures = UiBuild.Fill(content, "Parts");
+        Element pictures = UiBuild.Fill(content, "Strips");
         GridLayout grid = pictures.AddComponent(new GridLayout { CellsPerRow = 1, ChildAlignment = TextAlignment.UpperCenter });
         pictures.AddComponent(new MapPartsAspectRatio { mapRT = content, GLG = grid });
         for (int i = 0; i < parts.Count; i++)
         {
-            var cell = new Element("Part" + i);
+            var cell = new Element("Strip" + i);
             pictures.AddChild(cell);
             UiBuild.Picture(cell, parts[i], keepAspect: false);
         }

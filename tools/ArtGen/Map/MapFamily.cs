@@ -5,7 +5,7 @@ namespace SeasonTiles.Tools.ArtGen.Map;
 
 /// <summary>
 /// One season's map under Map/&lt;Season&gt;: the whole map painted once on one tall canvas and cut into parts,
-/// Part0 at the top, so effects run across the cuts and no seam shows; and the level points' anchors file.
+/// Strip0 at the top, so effects run across the cuts and no seam shows; and the level points' anchors file.
 /// </summary>
 internal sealed class MapFamily : IPictureFamily
 {
@@ -17,7 +17,7 @@ internal sealed class MapFamily : IPictureFamily
         whole = new Lazy<SKImage>(() => SKImage.FromBitmap(Rasterizer.Render(new Picture("", MapGeometry.Width, MapGeometry.Height, Paint))));
         var folder = $"Map/{map.Season}";
         Pictures = [.. Enumerable.Range(0, MapGeometry.Parts).Select(i => new Picture(
-            $"{folder}/Part{i}.png", MapGeometry.Width, MapGeometry.PartHeight, c => c.DrawImage(whole.Value, 0, -i * MapGeometry.PartHeight, new SKSamplingOptions(SKFilterMode.Nearest))))];
+            $"{folder}/Strip{i}.png", MapGeometry.Width, MapGeometry.PartHeight, c => c.DrawImage(whole.Value, 0, -i * MapGeometry.PartHeight, new SKSamplingOptions(SKFilterMode.Nearest))))];
         OwnedFolders = [folder];
         DataFiles = [new DataFile($"Map/{map.Season}.txt", () => MapAnchors.Text(map))];
     }
