@@ -8,12 +8,21 @@ public sealed class StarAmountUpdater : Component
 {
     public Label? text;
 
+    // The text is made again only when the count changes, so a still map makes no new string each frame.
+    private int shownTotal = -1;
+
     protected override void Update()
     {
         text ??= Element.GetComponent<Label>();
-        if (text is not null && GameManager.Instance != null)
+        if (text is null || GameManager.Instance == null)
         {
-            text.Text = GameManager.Instance.GetTotalStars() + "/" + GameManager.totalStars;
+            return;
+        }
+        int total = GameManager.Instance.GetTotalStars();
+        if (total != shownTotal || text.Text.Length == 0)
+        {
+            shownTotal = total;
+            text.Text = total + "/" + GameManager.totalStars;
         }
     }
 }
