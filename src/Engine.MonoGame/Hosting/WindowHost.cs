@@ -107,7 +107,7 @@ public sealed class WindowHost : Game
     protected override void LoadContent()
     {
         renderer = new ElementRenderer(GraphicsDevice, fonts, options.Console);
-        kept = new KeptFrame(GraphicsDevice);
+        kept = new KeptFrame(GraphicsDevice, inWindow: !IsOffscreen);
         if (!IsOffscreen)
         {
             events = new SdlEventWatch();
@@ -202,6 +202,14 @@ public sealed class WindowHost : Game
         }
         // Text drawn scaled because its size was changing is drawn once more, crisp, in case it stopped.
         redraw.Drew(drawList.Signature, size.X, size.Y, again: renderer!.DrewMovingText);
+    }
+
+    protected override void EndDraw()
+    {
+        if (IsTakingScreenshot || IsOffscreen || kept!.NeedsSwap)
+        {
+            base.EndDraw();
+        }
     }
 
     protected override void UnloadContent()

@@ -115,8 +115,9 @@ internal static unsafe partial class SdlNative
         }
     }
 
+    /// <summary>An OpenGL or window-system function of the current context's library; zero when it has none.</summary>
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial IntPtr GlGetProcAddress(string name);
+    public static partial IntPtr GlGetProcAddress(string name);
 
     /// <summary>Waits until the GPU has finished every command sent so far; readbacks come back whole after it.</summary>
     public static void GlFinish()

@@ -42,6 +42,13 @@ public sealed class ElementRenderer : IDisposable
     public void Render(DrawList list, float scale, int targetWidth, int targetHeight) =>
         Render(list, scale, targetWidth, targetHeight, region: null, XnaColor.Transparent, upsideDown: false);
 
+    /// <summary>
+    /// Draws again only what lies in <paramref name="region"/> (top-left origin) over the picture already
+    /// in the back buffer: the region is cleared to <paramref name="background"/> first.
+    /// </summary>
+    public void Render(DrawList list, float scale, int targetWidth, int targetHeight, XnaRectangle region, XnaColor background) =>
+        Render(list, scale, targetWidth, targetHeight, region, background, upsideDown: false);
+
     /// <summary>Draws the whole list into a render target kept for the window, the window's way up (see <see cref="QuadBatch.Begin"/>).</summary>
     public void RenderKept(DrawList list, float scale, int targetWidth, int targetHeight) =>
         Render(list, scale, targetWidth, targetHeight, region: null, XnaColor.Transparent, upsideDown: true);
