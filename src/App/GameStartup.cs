@@ -43,6 +43,16 @@ public static class GameStartup
         AnalyticsManager.Create(world.Root, analytics.GameName, client, push, Console.WriteLine);
     }
 
+    /// <summary>Puts the splash's first frame, its background alone, into the world before anything else is set up.</summary>
+    /// <returns>Always true: the frame is there to be shown.</returns>
+    public static bool Launch(World world, ISpriteFactory sprites, string resourcesFolder)
+    {
+        world.Scaler.Expand = true;
+        world.SetScreenSize((int)world.ScreenPixels.X, (int)world.ScreenPixels.Y);
+        world.Root.AddChild(LaunchScreen.Build(new ResourceLoader(resourcesFolder, sprites, Console.WriteLine)));
+        return true;
+    }
+
     public static void Start(World world, ISpriteFactory sprites, AppOptions options, BuildSettings settings,
         PreferenceStore preferences, string resourcesFolder, Action<int> quit, string? dataFolder = null)
     {
@@ -59,11 +69,11 @@ public static class GameStartup
             resources,
             links,
             HostLocale.Detect(Environment.GetEnvironmentVariable, options.Language?.ToString(), options.Country),
-            settings.GetSection<StoreSettings>("store"),
-            settings.GetSection<DebugSettings>("debug"),
-            settings.GetSection<AppInfo>("app"),
+            settings.GetSection("store", SettingsSections.Default.StoreSettings),
+            settings.GetSection("debug", SettingsSections.Default.DebugSettings),
+            settings.GetSection("app", SettingsSections.Default.AppInfo),
             Console.WriteLine);
-        AdsSettings ads = settings.GetSection<AdsSettings>("ads");
+        AdsSettings ads = settings.GetSection("ads", SettingsSections.Default.AdsSettings);
         if (options.Ads is { } mode)
         {
             ads.Mode = mode;
@@ -73,7 +83,7 @@ public static class GameStartup
         {
             manager.keptBoard = new KeptBoardStore(Path.Combine(dataFolder, KeptBoardStore.FileName), Console.WriteLine);
         }
-        StartAnalytics(world, settings.GetSection<AnalyticsSettings>("analytics"), options, dataFolder);
+        StartAnalytics(world, settings.GetSection("analytics", SettingsSections.Default.AnalyticsSettings), options, dataFolder);
         if (options.Language is { } language)
         {
             manager.SetLanguage(language);

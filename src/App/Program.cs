@@ -1,10 +1,12 @@
 using SeasonTiles.Engine.MonoGame.Hosting;
+using SeasonTiles.Engine.MonoGame.Rendering;
 using SeasonTiles.Engine.MonoGame.Text;
 using SeasonTiles.Engine.Platform;
 using SeasonTiles.Engine.Resources;
 using SeasonTiles.Engine.Storage;
 using SeasonTiles.Engine.Windowing;
 using SeasonTiles.Progress;
+using SeasonTiles.Screens;
 
 namespace SeasonTiles.App;
 
@@ -43,12 +45,31 @@ public static class Program
             Console.Error.WriteLine($"{CommandLine.ProgramName}: resources folder '{resources}' does not exist");
             return 2;
         }
-        IReadOnlyList<string> faults = ResourceFaults(resources);
+        // The check runs beside the window's creation; nothing is shown or written before it is through.
+        Task<IReadOnlyList<string>> check = Task.Run(() => ResourceFaults(resources));
+        try
+        {
+            return Run(options, resources, check);
+        }
+        catch (StartRefusedException)
+        {
+            return ResourceFaultExit;
+        }
+    }
+
+    /// <summary>Waits for the resource check; a fault is said, one line each, and ends the start.</summary>
+    /// <exception cref="StartRefusedException">A required resource is missing or damaged.</exception>
+    private static void ThrowIfRefused(Task<IReadOnlyList<string>> check, string resources)
+    {
+        IReadOnlyList<string> faults = check.GetAwaiter().GetResult();
         foreach (string fault in faults)
         {
             Console.Error.WriteLine($"{CommandLine.ProgramName}: cannot start, resources '{resources}': {fault}");
         }
-        return faults.Count > 0 ? ResourceFaultExit : Run(options, resources);
+        if (faults.Count > 0)
+        {
+            throw new StartRefusedException();
+        }
     }
 
     /// <summary>Every resource the game cannot run without, checked before any window opens; a damaged sound or decoration is reported later and play goes on.</summary>
@@ -58,15 +79,30 @@ public static class Program
             .. FontLibrary.Check(Path.Combine(resources, FontFolderName)),
         ];
 
-    private static int Run(AppOptions options, string resources)
+    private static int Run(AppOptions options, string resources, Task<IReadOnlyList<string>> check)
     {
         BuildSettings settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName), Console.WriteLine);
         string dataFolder = DataFolder.Resolve(DataFolderName, options.DataDir, Environment.GetEnvironmentVariable);
-        PreferenceStore preferences = OpenPreferences(dataFolder, options.Pose is not null || options.ScreenshotPath is not null);
+        bool keepPlayersFile = options.Pose is not null || options.ScreenshotPath is not null;
         if (options.Headless)
         {
+            ThrowIfRefused(check, resources);
+            PreferenceStore headlessPreferences = OpenPreferences(dataFolder, keepPlayersFile);
             return HeadlessHost.Run(options.Size ?? new WindowSize(540, 960), (world, sprites, quit) =>
-                GameStartup.Start(world, sprites, options, settings, preferences, resources, quit, dataFolder));
+                GameStartup.Start(world, sprites, options, settings, headlessPreferences, resources, quit, dataFolder));
+        }
+        // The progress file is opened beside the window's creation too, once the check let the start go on.
+        Task<PreferenceStore?> preferences = check.ContinueWith(
+            done => done.Result.Count == 0 ? OpenPreferences(dataFolder, keepPlayersFile) : null,
+            CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        var sprites = new TextureSpriteFactory();
+        bool launchFrame = options.Scene == SplashScene.Name;
+        if (launchFrame)
+        {
+            foreach (string picture in LaunchScreen.Pictures)
+            {
+                sprites.DecodeAhead(Path.Combine(resources, picture));
+            }
         }
         var hostOptions = new WindowHostOptions
         {
@@ -87,16 +123,21 @@ public static class Program
         });
         try
         {
-            using WindowHost host = WindowHost.Create(hostOptions, started =>
-            {
-                watchdog.Dispose();
-                GameStartup.Start(started.World, started.Sprites, options, settings, preferences, resources, started.Quit, dataFolder);
-            });
+            using WindowHost host = WindowHost.Create(hostOptions, sprites,
+                launched =>
+                {
+                    watchdog.Dispose();
+                    ThrowIfRefused(check, resources);
+                    return launchFrame && GameStartup.Launch(launched.World, launched.Sprites, resources);
+                },
+                started => GameStartup.Start(started.World, started.Sprites, options, settings, preferences.Result!, resources, started.Quit, dataFolder));
             host.Run();
             return host.ExitCode;
         }
         catch (WindowUnavailableException e)
         {
+            // A broken install is said first: it is what stands in the way even where a window can be made.
+            ThrowIfRefused(check, resources);
             Console.Error.WriteLine($"{CommandLine.ProgramName}: cannot open a window: {e.Message}");
             return NoWindowExit;
         }

@@ -27,6 +27,7 @@ public sealed class WindowHost : Game
     private const int FramesBeforeIdle = 30;
 
     private readonly WindowHostOptions options;
+    private readonly Func<WindowHost, bool> launch;
     private readonly Action<WindowHost> start;
     private readonly FontLibrary fonts;
     private readonly DrawList drawList = new();
@@ -44,10 +45,14 @@ public sealed class WindowHost : Game
     private RenderTarget2D? offscreenTarget;
     private KeptFrame? kept;
     private int framesRun;
+    private bool started;
+    private bool launchFrameShown;
 
-    private WindowHost(WindowHostOptions options, Action<WindowHost> start, bool offscreen)
+    private WindowHost(WindowHostOptions options, TextureSpriteFactory sprites, Func<WindowHost, bool> launch, Action<WindowHost> start, bool offscreen)
     {
         this.options = options;
+        Sprites = sprites;
+        this.launch = launch;
         this.start = start;
         IsOffscreen = offscreen;
         DisplayEnvironment.CheckStarted(SdlNative.CurrentVideoDriver(), offscreen, Environment.GetEnvironmentVariable);
@@ -82,13 +87,18 @@ public sealed class WindowHost : Game
     }
 
     /// <summary>Makes the host, choosing the offscreen driver first when there is no display.</summary>
+    /// <param name="launch">
+    /// Runs once the graphics device exists, before the window shows anything; returns whether it put
+    /// a first frame into the world. That frame is shown before <paramref name="start"/> sets up the
+    /// rest, so the window shows the game at once instead of black while it loads.
+    /// </param>
     /// <exception cref="WindowUnavailableException">No window can be made where the run needs one.</exception>
-    public static WindowHost Create(WindowHostOptions options, Action<WindowHost> start) =>
-        new(options, start, DisplayEnvironment.Prepare(options.RunsUnattended || options.ScreenshotPath is not null));
+    public static WindowHost Create(WindowHostOptions options, TextureSpriteFactory sprites, Func<WindowHost, bool> launch, Action<WindowHost> start) =>
+        new(options, sprites, launch, start, DisplayEnvironment.Prepare(options.RunsUnattended || options.ScreenshotPath is not null));
 
     public World World { get; }
 
-    public TextureSpriteFactory Sprites { get; } = new();
+    public TextureSpriteFactory Sprites { get; }
 
     public bool IsOffscreen { get; }
 
@@ -121,11 +131,26 @@ public sealed class WindowHost : Game
         }
         Point size = DrawingSize();
         World.SetScreenSize(size.X, size.Y);
+        // Offscreen runs and screenshots count frames from the game's start: nothing comes before it.
+        if (!launch(this) || IsOffscreen || IsTakingScreenshot)
+        {
+            Start();
+        }
+    }
+
+    private void Start()
+    {
+        started = true;
         start(this);
     }
 
     protected override void Update(GameTime gameTime)
     {
+        bool startsNow = !started && launchFrameShown;
+        if (startsNow)
+        {
+            Start();
+        }
         pacer.WaitForNextFrame();
         if (events is not null)
         {
@@ -163,7 +188,8 @@ public sealed class WindowHost : Game
             keeper?.Track(World.Clock.Time);
         }
         float longest = Math.Max(LongestFrame, 1.5f * (float)pacer.StepSeconds);
-        float elapsed = IsTakingScreenshot ? FixedStep : Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, longest);
+        // The frame that set the game up took long: its animations start from their first step.
+        float elapsed = IsTakingScreenshot || startsNow ? FixedStep : Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, longest);
         World.Tick(elapsed);
         framesRun++;
         drawList.Build(World, size.X, size.Y);
@@ -199,6 +225,7 @@ public sealed class WindowHost : Game
         else
         {
             kept!.Draw(renderer!, drawList, World.Scale, size.X, size.Y, options.Background);
+            launchFrameShown = true;
         }
         // Text drawn scaled because its size was changing is drawn once more, crisp, in case it stopped.
         redraw.Drew(drawList.Signature, size.X, size.Y, again: renderer!.DrewMovingText);

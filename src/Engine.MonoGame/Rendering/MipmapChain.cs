@@ -24,6 +24,17 @@ public static class MipmapChain
         return texture;
     }
 
+    /// <summary>How many levels a full chain of a picture of this size has, down to 1 × 1 (as the GPU counts them).</summary>
+    public static int LevelCount(int width, int height)
+    {
+        int levels = 1;
+        for (int size = Math.Max(width, height); size > 1; size /= 2)
+        {
+            levels++;
+        }
+        return levels;
+    }
+
     /// <summary>
     /// Writes the next level down into <paramref name="into"/>, which may be the source itself:
     /// each pixel is written after every pixel it averages has been read.

@@ -1,6 +1,5 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using StbImageSharp;
 
 namespace SeasonTiles.Engine.MonoGame.Rendering;
 
@@ -11,6 +10,7 @@ namespace SeasonTiles.Engine.MonoGame.Rendering;
 public sealed class SpriteTexture
 {
     private readonly string? path;
+    private Task<DecodedPicture>? decoding;
     private Color[]? pendingPixels;
     private readonly int width;
     private readonly int height;
@@ -22,6 +22,9 @@ public sealed class SpriteTexture
     {
         this.path = path;
     }
+
+    /// <summary>Starts decoding the file on a worker thread, so its first drawing only uploads it.</summary>
+    internal void DecodeAhead() => decoding ??= Task.Run(() => DecodedPicture.Read(path!));
 
     internal SpriteTexture(int width, int height, Color[] premultiplied)
     {
@@ -45,10 +48,8 @@ public sealed class SpriteTexture
         }
         try
         {
-            // Decoded on the CPU: a texture made only to read its pixels back would cost a GPU copy of the picture.
-            using FileStream stream = File.OpenRead(path!);
-            ImageResult image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
-            texture = MipmapChain.Create(device, image.Width, image.Height, Premultiplied(image.Data));
+            DecodedPicture picture = decoding is { } ahead ? ahead.GetAwaiter().GetResult() : DecodedPicture.Read(path!);
+            texture = picture.Upload(device);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -56,19 +57,11 @@ public sealed class SpriteTexture
             string reason = string.IsNullOrWhiteSpace(e.Message) ? "its data is damaged or cut short" : e.Message;
             warn($"Picture '{path}' could not be loaded ({reason}); it is not drawn.");
         }
-        return texture;
-    }
-
-    /// <summary>Premultiplies rounding down, as MonoGame's own picture loading does.</summary>
-    private static Color[] Premultiplied(byte[] rgba)
-    {
-        var pixels = new Color[rgba.Length / 4];
-        for (int i = 0; i < pixels.Length; i++)
+        finally
         {
-            int a = rgba[i * 4 + 3];
-            pixels[i] = new Color(rgba[i * 4] * a / 255, rgba[i * 4 + 1] * a / 255, rgba[i * 4 + 2] * a / 255, a);
+            decoding = null;
         }
-        return pixels;
+        return texture;
     }
 
     public Texture2D? GetGreyTexture(GraphicsDevice device, Action<string> warn)

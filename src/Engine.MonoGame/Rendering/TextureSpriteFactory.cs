@@ -7,19 +7,47 @@ namespace SeasonTiles.Engine.MonoGame.Rendering;
 /// <summary>
 /// Makes sprites backed by GPU textures. The size comes from the PNG header at once; the
 /// picture itself is decoded the first time it is drawn, so reading hundreds of pictures at
-/// start-up stays cheap.
+/// start-up stays cheap. Sprites of one file share its texture while any of them lives: screens
+/// that show the same picture decode it once, and a picture no sprite holds any more is let go.
 /// </summary>
 public sealed class TextureSpriteFactory : ISpriteFactory
 {
     private readonly HeadlessSpriteFactory sizes = new();
+    private readonly Dictionary<string, WeakReference<SpriteTexture>> textures = new(StringComparer.Ordinal);
+    // Decoded ahead for a screen that has not made its sprites yet: held until one does.
+    private readonly Dictionary<string, SpriteTexture> awaitingSprite = new(StringComparer.Ordinal);
 
     public Sprite Create(string name, string path)
     {
         Sprite sized = sizes.Create(name, path);
         return new Sprite(name, sized.Width, sized.Height, path)
         {
-            Handle = sized.Width > 0 ? new SpriteTexture(path) : null,
+            Handle = sized.Width > 0 ? TextureOfFile(path, forSprite: true) : null,
         };
+    }
+
+    /// <summary>Starts decoding a picture file on a worker thread, for a screen about to show it: its first drawing then only uploads it.</summary>
+    public void DecodeAhead(string path)
+    {
+        SpriteTexture texture = TextureOfFile(path, forSprite: false);
+        awaitingSprite[Path.GetFullPath(path)] = texture;
+        texture.DecodeAhead();
+    }
+
+    private SpriteTexture TextureOfFile(string path, bool forSprite)
+    {
+        string key = Path.GetFullPath(path);
+        SpriteTexture? texture = textures.TryGetValue(key, out WeakReference<SpriteTexture>? held) && held.TryGetTarget(out SpriteTexture? live) ? live : null;
+        if (texture is null)
+        {
+            texture = new SpriteTexture(key);
+            textures[key] = new WeakReference<SpriteTexture>(texture);
+        }
+        if (forSprite)
+        {
+            awaitingSprite.Remove(key);
+        }
+        return texture;
     }
 
     /// <summary>A sprite from pixels made at run time, premultiplied by alpha, row by row from the top; the sprite takes the array over.</summary>

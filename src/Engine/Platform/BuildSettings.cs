@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace SeasonTiles.Engine.Platform;
 
@@ -14,13 +15,6 @@ public sealed class BuildSettings
     private static readonly JsonDocumentOptions DocumentOptions = new()
     {
         CommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
-    private static readonly JsonSerializerOptions SectionOptions = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
     };
 
@@ -81,8 +75,11 @@ public sealed class BuildSettings
         return defaultValue;
     }
 
-    /// <summary>A whole section read into <typeparamref name="T"/>; a missing or unreadable section gives a fresh <typeparamref name="T"/>.</summary>
-    public T GetSection<T>(string section)
+    /// <summary>
+    /// A whole section read into <typeparamref name="T"/> through its generated reader (reading by
+    /// reflection cost tens of milliseconds at every start); a missing or unreadable section gives a fresh <typeparamref name="T"/>.
+    /// </summary>
+    public T GetSection<T>(string section, JsonTypeInfo<T> type)
         where T : new()
     {
         if (FindSection(section) is not { } values)
@@ -92,7 +89,7 @@ public sealed class BuildSettings
 
         try
         {
-            return values.Deserialize<T>(SectionOptions) ?? new T();
+            return values.Deserialize(type) ?? new T();
         }
         catch (JsonException e)
         {

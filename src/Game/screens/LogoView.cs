@@ -16,6 +16,8 @@ namespace SeasonTiles.Screens;
 public sealed class LogoView
 {
     // Picture sizes of the title and the piece, in the same pixels.
+    public const string TitlePicture = "Logo/Title.png";
+
     private const float TitleWidth = 1000;
     private const float TitleHeight = 420;
     private const float PieceWidth = 240;
@@ -42,7 +44,7 @@ public sealed class LogoView
         frame.AddComponent(new AspectFit { aspect = TitleWidth / LogoHeight });
 
         Element title = UiBuild.Node(frame, "Title", Vector2.Zero, new Vector2(1, TitleHeight / LogoHeight));
-        UiBuild.Picture(title, sprites.Get("Logo/Title.png"));
+        UiBuild.Picture(title, sprites.Get(TitlePicture));
 
         float halfPiece = PieceWidth / TitleWidth / 2;
         Element piece = UiBuild.Node(frame, "Piece", new Vector2(0.5f - halfPiece, 1 - PieceHeight / LogoHeight), new Vector2(0.5f + halfPiece, 1));

@@ -67,7 +67,7 @@ public sealed class BuildSettingsTests : IDisposable
     [Fact]
     public void SectionIsReadIntoATypedObject()
     {
-        var analytics = LoadFixture().GetSection<SampleSectionSettings>("analytics");
+        var analytics = LoadFixture().GetSection("analytics", SampleSectionJson.Default.SampleSectionSettings);
 
         Assert.Equal("tiles", analytics.GameName);
         Assert.Equal(20, analytics.BatchSize);
@@ -79,8 +79,8 @@ public sealed class BuildSettingsTests : IDisposable
     {
         var settings = LoadFixture();
 
-        var missing = settings.GetSection<SampleSectionSettings>("nowhere");
-        var broken = settings.GetSection<SampleSectionSettings>("broken");
+        var missing = settings.GetSection("nowhere", SampleSectionJson.Default.SampleSectionSettings);
+        var broken = settings.GetSection("broken", SampleSectionJson.Default.SampleSectionSettings);
 
         Assert.Equal(new SampleSectionSettings().BatchSize, missing.BatchSize);
         Assert.Equal(new SampleSectionSettings().BatchSize, broken.BatchSize);
