@@ -81,6 +81,16 @@ public static class Program
 
     private static int Run(AppOptions options, string resources, Task<IReadOnlyList<string>> check)
     {
+        var sprites = new TextureSpriteFactory();
+        // The pictures of the first frame are decoded on workers from the run's first moment.
+        bool launchFrame = !options.Headless && options.Scene == SplashScene.Name;
+        if (launchFrame)
+        {
+            foreach (string picture in LaunchScreen.Pictures)
+            {
+                sprites.DecodeAhead(Path.Combine(resources, picture));
+            }
+        }
         BuildSettings settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName), Console.WriteLine);
         string dataFolder = DataFolder.Resolve(DataFolderName, options.DataDir, Environment.GetEnvironmentVariable);
         bool keepPlayersFile = options.Pose is not null || options.ScreenshotPath is not null;
@@ -95,15 +105,6 @@ public static class Program
         Task<PreferenceStore?> preferences = check.ContinueWith(
             done => done.Result.Count == 0 ? OpenPreferences(dataFolder, keepPlayersFile) : null,
             CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
-        var sprites = new TextureSpriteFactory();
-        bool launchFrame = options.Scene == SplashScene.Name;
-        if (launchFrame)
-        {
-            foreach (string picture in LaunchScreen.Pictures)
-            {
-                sprites.DecodeAhead(Path.Combine(resources, picture));
-            }
-        }
         var hostOptions = new WindowHostOptions
         {
             FontFolder = Path.Combine(resources, FontFolderName),

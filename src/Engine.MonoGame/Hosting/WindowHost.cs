@@ -48,7 +48,8 @@ public sealed class WindowHost : Game
     private bool started;
     private bool launchFrameShown;
 
-    private WindowHost(WindowHostOptions options, TextureSpriteFactory sprites, Func<WindowHost, bool> launch, Action<WindowHost> start, bool offscreen)
+    private WindowHost(WindowHostOptions options, TextureSpriteFactory sprites, Func<WindowHost, bool> launch, Action<WindowHost> start, bool offscreen,
+        Task<SoundEffectAudioDevice?> audio)
     {
         this.options = options;
         Sprites = sprites;
@@ -57,7 +58,7 @@ public sealed class WindowHost : Game
         IsOffscreen = offscreen;
         DisplayEnvironment.CheckStarted(SdlNative.CurrentVideoDriver(), offscreen, Environment.GetEnvironmentVariable);
         fonts = new FontLibrary(options.FontFolder);
-        World = new World(SoundEffectAudioDevice.TryCreate(options.Console), new FontTextMeasurer(fonts))
+        World = new World(audio.GetAwaiter().GetResult(), new FontTextMeasurer(fonts))
         {
             ThrowOnError = false,
             Log = options.Console,
@@ -93,8 +94,13 @@ public sealed class WindowHost : Game
     /// rest, so the window shows the game at once instead of black while it loads.
     /// </param>
     /// <exception cref="WindowUnavailableException">No window can be made where the run needs one.</exception>
-    public static WindowHost Create(WindowHostOptions options, TextureSpriteFactory sprites, Func<WindowHost, bool> launch, Action<WindowHost> start) =>
-        new(options, sprites, launch, start, DisplayEnvironment.Prepare(options.RunsUnattended || options.ScreenshotPath is not null));
+    public static WindowHost Create(WindowHostOptions options, TextureSpriteFactory sprites, Func<WindowHost, bool> launch, Action<WindowHost> start)
+    {
+        bool offscreen = DisplayEnvironment.Prepare(options.RunsUnattended || options.ScreenshotPath is not null);
+        // The sound device opens beside the window system's start-up; the two libraries share nothing.
+        Task<SoundEffectAudioDevice?> audio = Task.Run(() => SoundEffectAudioDevice.TryCreate(options.Console));
+        return new WindowHost(options, sprites, launch, start, offscreen, audio);
+    }
 
     public World World { get; }
 

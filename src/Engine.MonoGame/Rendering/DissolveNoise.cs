@@ -12,9 +12,9 @@ public static class DissolveNoise
 {
     public const int Size = 256;
 
-    public static Texture2D Create(GraphicsDevice device)
+    /// <param name="values">What <see cref="Values"/> gives.</param>
+    public static Texture2D Create(GraphicsDevice device, byte[] values)
     {
-        byte[] values = Values();
         var pixels = new Color[values.Length];
         for (int i = 0; i < values.Length; i++)
         {

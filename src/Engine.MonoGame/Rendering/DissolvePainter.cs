@@ -23,7 +23,9 @@ public sealed class DissolvePainter : IDisposable
 
     private readonly GraphicsDevice device;
     private readonly QuadBatch batch;
-    private readonly Texture2D noise;
+    // Worked out on a worker beside the start (it takes tens of milliseconds), uploaded at the first dissolve.
+    private readonly Task<byte[]> noiseValues = Task.Run(DissolveNoise.Values);
+    private Texture2D? noise;
     private readonly StencilStates stencils = new();
     private int nextReference = 1;
 
@@ -31,7 +33,6 @@ public sealed class DissolvePainter : IDisposable
     {
         this.device = device;
         this.batch = batch;
-        noise = DissolveNoise.Create(device);
     }
 
     /// <summary>The target's stencil was cleared with it.</summary>
@@ -39,6 +40,7 @@ public sealed class DissolvePainter : IDisposable
 
     public void Draw(List<LocalQuad> quads, float factor, Numerics.Matrix3x2 toScreen, Numerics.Matrix3x2 toCanvas, BatchState picture, XnaColor color)
     {
+        noise ??= DissolveNoise.Create(device, noiseValues.GetAwaiter().GetResult());
         float start = factor * (1 + Band) - Band;
         for (int layer = 0; layer < Layers; layer++)
         {
@@ -98,5 +100,5 @@ public sealed class DissolvePainter : IDisposable
         return nextReference++;
     }
 
-    public void Dispose() => noise.Dispose();
+    public void Dispose() => noise?.Dispose();
 }
