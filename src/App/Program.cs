@@ -91,12 +91,14 @@ public static class Program
                 sprites.DecodeAhead(Path.Combine(resources, picture));
             }
         }
-        BuildSettings settings = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName), Console.WriteLine);
+        // Read on a worker too: the first JSON read of a run costs over ten milliseconds.
+        Task<BuildSettings> settingsRead = Task.Run(() => BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName), Console.WriteLine));
         string dataFolder = DataFolder.Resolve(DataFolderName, options.DataDir, Environment.GetEnvironmentVariable);
         bool keepPlayersFile = options.Pose is not null || options.ScreenshotPath is not null;
         if (options.Headless)
         {
             ThrowIfRefused(check, resources);
+            BuildSettings settings = settingsRead.Result;
             PreferenceStore headlessPreferences = OpenPreferences(dataFolder, keepPlayersFile);
             return HeadlessHost.Run(options.Size ?? new WindowSize(540, 960), (world, sprites, quit) =>
                 GameStartup.Start(world, sprites, options, settings, headlessPreferences, resources, quit, dataFolder));
@@ -108,7 +110,6 @@ public static class Program
         var hostOptions = new WindowHostOptions
         {
             FontFolder = Path.Combine(resources, FontFolderName),
-            Title = settings.Get("app", "productName", "Season Tiles"),
             Size = options.Size is { } size ? new Microsoft.Xna.Framework.Point(size.Width, size.Height) : null,
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotFrames = options.Frames,
@@ -129,9 +130,10 @@ public static class Program
                 {
                     watchdog.Dispose();
                     ThrowIfRefused(check, resources);
+                    launched.Window.Title = settingsRead.Result.Get("app", "productName", "Season Tiles");
                     return launchFrame && GameStartup.Launch(launched.World, launched.Sprites, resources);
                 },
-                started => GameStartup.Start(started.World, started.Sprites, options, settings, preferences.Result!, resources, started.Quit, dataFolder));
+                started => GameStartup.Start(started.World, started.Sprites, options, settingsRead.Result, preferences.Result!, resources, started.Quit, dataFolder));
             host.Run();
             return host.ExitCode;
         }

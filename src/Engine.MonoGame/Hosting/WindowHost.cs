@@ -82,7 +82,6 @@ public sealed class WindowHost : Game
         pacer = new FramePacer(1 / FixedStep, IdleFramesPerSecond, FramesBeforeIdle, WaitForInput);
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
-        Window.Title = options.Title;
         Window.ClientSizeChanged += (_, _) => redraw.Request();
         Exiting += (_, _) => keeper?.Save();
     }

@@ -2,15 +2,13 @@ using Microsoft.Xna.Framework;
 
 namespace SeasonTiles.Engine.MonoGame.Hosting;
 
-/// <summary>How the window host starts: window size and title, fonts, and whether it only takes a screenshot.</summary>
+/// <summary>How the window host starts: window size, fonts, and whether it only takes a screenshot (the title is set by the launch, before the window shows).</summary>
 public sealed class WindowHostOptions
 {
     /// <summary>Portrait, like a phone held upright.</summary>
     public static readonly Point DefaultSize = new(540, 960);
 
     public required string FontFolder { get; init; }
-
-    public string Title { get; init; } = "Season Tiles";
 
     /// <summary>The window's inner size in pixels; none picks <see cref="DefaultSize"/>, shrunk to fit the screen.</summary>
     public Point? Size { get; init; }
