@@ -136,6 +136,13 @@ public sealed class WindowHost : Game
         }
         Point size = DrawingSize();
         World.SetScreenSize(size.X, size.Y);
+        if (!IsOffscreen)
+        {
+            // The GL surface keeps the size it had when the context was made until the first swap; a swap
+            // now, while the window is still hidden, makes the first frame anybody sees fill the whole window.
+            GraphicsDevice.Clear(options.Background);
+            GraphicsDevice.Present();
+        }
         // Offscreen runs and screenshots count frames from the game's start: nothing comes before it.
         if (!launch(this) || IsOffscreen || IsTakingScreenshot)
         {
