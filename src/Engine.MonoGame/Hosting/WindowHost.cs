@@ -221,6 +221,7 @@ public sealed class WindowHost : Game
 
     protected override void Draw(GameTime gameTime)
     {
+        FramePictures.DecodeAhead(drawList);
         Point size = DrawingSize();
         if (IsTakingScreenshot)
         {

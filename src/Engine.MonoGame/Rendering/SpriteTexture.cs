@@ -23,8 +23,14 @@ public sealed class SpriteTexture
         this.path = path;
     }
 
-    /// <summary>Starts decoding the file on a worker thread, so its first drawing only uploads it.</summary>
-    internal void DecodeAhead() => decoding ??= Task.Run(() => DecodedPicture.Read(path!));
+    /// <summary>Starts decoding the file on a worker thread, so its first drawing only uploads it; a texture made already, or made from pixels, needs none.</summary>
+    internal void DecodeAhead()
+    {
+        if (path is not null && texture is null && !failed)
+        {
+            decoding ??= Task.Run(() => DecodedPicture.Read(path));
+        }
+    }
 
     internal SpriteTexture(int width, int height, Color[] premultiplied)
     {
