@@ -108,8 +108,40 @@ public class FrameDamageTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Changed_text_damages_what_its_glyphs_covered_and_cover_unless_that_cannot_be_told(bool sizeMoving)
+    {
+        // Glyphs reach past the caption's rectangle, and the longer text reaches further.
+        XnaRectangle InkOf(DrawItem item) => item.Element.GetComponent<Label>() is { } l
+            ? new XnaRectangle(item.Bounds.X - 10, item.Bounds.Y, item.Bounds.Width + 20 * l.Text.Length, item.Bounds.Height)
+            : item.Bounds;
+        var inked = new FrameDamage(item => sizeMoving && caption.Text == "Level 12" ? null : InkOf(item));
+        list.Build(world, Width, Height);
+        inked.Compare(list.Items, Width, Height);
+        inked.Remember(list.Items, Width, Height);
+        DrawItem before = list.Items.Single(i => i.HasText);
+
+        caption.Text = "Level 12";
+        world.Tick(1f / 60);
+        list.Build(world, Width, Height);
+        inked.Compare(list.Items, Width, Height);
+
+        if (sizeMoving)
+        {
+            Assert.True(inked.Whole);
+            return;
+        }
+        DrawItem after = list.Items.Single(i => i.HasText);
+        XnaRectangle region = Assert.Single(inked.Regions);
+        Assert.True(region.Contains(InkOf(before)), $"{region} does not hold the old glyphs {InkOf(before)}");
+        Assert.True(region.Contains(InkOf(after)), $"{region} does not hold the new glyphs {InkOf(after)}");
+        Assert.False(region.Intersects(PixelsOf(left)));
+    }
+
+    [Theory]
     [MemberData(nameof(WholeChanges))]
-    public void Changed_text_drawing_order_window_size_or_most_of_the_window_damages_the_whole(string change)
+    public void Changed_text_that_cannot_be_measured_drawing_order_window_size_or_most_of_the_window_damages_the_whole(string change)
     {
         int width = Width;
         switch (change)

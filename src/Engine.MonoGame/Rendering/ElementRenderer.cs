@@ -111,6 +111,29 @@ public sealed class ElementRenderer : IDisposable
         batch.Flush();
     }
 
+    /// <summary>
+    /// The window pixels (top-left origin) the item's texts would cover if drawn now at this scale;
+    /// null while one of them is changing size. Text may reach past its element's rectangle.
+    /// </summary>
+    public XnaRectangle? TextInk(DrawItem item, float scale, int targetHeight)
+    {
+        Numerics.Matrix3x2 toScreen = item.World * Numerics.Matrix3x2.CreateScale(scale, -scale) * Numerics.Matrix3x2.CreateTranslation(0, targetHeight);
+        XnaRectangle ink = XnaRectangle.Empty;
+        IReadOnlyList<Component> components = item.Element.Components;
+        for (int k = 0; k < components.Count; k++)
+        {
+            if (components[k] is TextBlock { Enabled: true, Text.Length: > 0 } block)
+            {
+                if (text.Ink(block, toScreen, white) is not { } own)
+                {
+                    return null;
+                }
+                ink = ink.IsEmpty ? own : own.IsEmpty ? ink : XnaRectangle.Union(ink, own);
+            }
+        }
+        return ink;
+    }
+
     /// <summary>Covers the window with <paramref name="picture"/>, drawn by <see cref="RenderKept"/>, pixel for pixel.</summary>
     public void Copy(Texture2D picture, int targetWidth, int targetHeight)
     {

@@ -7,8 +7,9 @@ namespace SeasonTiles.Engine.MonoGame.Rendering;
 /// Finds the parts of the window whose picture changed since the last drawn frame, so only they
 /// are drawn again: under a software rasteriser a frame costs what its pixels cost. An element that
 /// changed its look, came or went damages its old and its new rectangle. Text may run past its
-/// rectangle, and elements that changed their drawing order change the picture where they overlap:
-/// either makes the whole picture damaged.
+/// rectangle: it damages what its glyphs cover as well, when it can be told (else the whole picture).
+/// Elements that changed their drawing order change the picture where they overlap: that makes the
+/// whole picture damaged.
 /// </summary>
 public sealed class FrameDamage
 {
@@ -25,8 +26,17 @@ public sealed class FrameDamage
     private readonly Dictionary<Element, int> previousIndex = new(ReferenceEqualityComparer.Instance);
     private readonly List<bool> seen = new();
     private readonly List<XnaRectangle> regions = new();
+    private readonly Func<DrawItem, XnaRectangle?>? textInk;
+    private Dictionary<Element, (int Look, XnaRectangle Bounds, XnaRectangle Ink)> inks = new(ReferenceEqualityComparer.Instance);
+    private Dictionary<Element, (int Look, XnaRectangle Bounds, XnaRectangle Ink)> keptInks = new(ReferenceEqualityComparer.Instance);
     private (int Width, int Height) previousSize;
     private bool hasPrevious;
+
+    /// <param name="textInk">The window pixels an item's texts would cover if drawn now; null when that cannot be told yet.</param>
+    public FrameDamage(Func<DrawItem, XnaRectangle?>? textInk = null)
+    {
+        this.textInk = textInk;
+    }
 
     /// <summary>When false, <see cref="Regions"/> says what to draw again (nothing when empty).</summary>
     public bool Whole { get; private set; } = true;
@@ -68,6 +78,16 @@ public sealed class FrameDamage
         }
         previousSize = (width, height);
         hasPrevious = true;
+        // Each text drawn keeps what it covers, for the frame in which it changes or goes.
+        keptInks.Clear();
+        foreach (DrawItem item in drawn)
+        {
+            if (item.HasText && Ink(item) is { } ink)
+            {
+                keptInks[item.Element] = (item.Look, item.Bounds, ink);
+            }
+        }
+        (inks, keptInks) = (keptInks, inks);
     }
 
     /// <returns>False when only the whole picture will do.</returns>
@@ -84,11 +104,10 @@ public sealed class FrameDamage
             DrawItem item = current[i];
             if (!previousIndex.TryGetValue(item.Element, out int j))
             {
-                if (item.HasText)
+                if (!AddCovered(item, width, height))
                 {
                     return false;
                 }
-                Add(item.Bounds, width, height);
                 continue;
             }
             if (j < lastIndex)
@@ -102,25 +121,51 @@ public sealed class FrameDamage
             {
                 continue;
             }
-            if (old.HasText || item.HasText)
+            if (!AddCovered(old, width, height) || !AddCovered(item, width, height))
             {
                 return false;
             }
-            Add(old.Bounds, width, height);
-            Add(item.Bounds, width, height);
         }
         for (int j = 0; j < previous.Count; j++)
         {
-            if (!seen[j])
+            if (!seen[j] && !AddCovered(previous[j], width, height))
             {
-                if (previous[j].HasText)
-                {
-                    return false;
-                }
-                Add(previous[j].Bounds, width, height);
+                return false;
             }
         }
         return true;
+    }
+
+    /// <returns>False when what the item covers cannot be told.</returns>
+    private bool AddCovered(DrawItem item, int width, int height)
+    {
+        if (!item.HasText)
+        {
+            Add(item.Bounds, width, height);
+            return true;
+        }
+        if (Ink(item) is not { } ink)
+        {
+            return false;
+        }
+        Add(item.Bounds, width, height);
+        Add(ink, width, height);
+        return true;
+    }
+
+    /// <summary>What the item's texts cover: kept from when it was drawn, or measured now for an item not drawn yet.</summary>
+    private XnaRectangle? Ink(DrawItem item)
+    {
+        if (inks.TryGetValue(item.Element, out var kept) && kept.Look == item.Look && kept.Bounds == item.Bounds)
+        {
+            return kept.Ink;
+        }
+        if (textInk?.Invoke(item) is not { } ink)
+        {
+            return null;
+        }
+        inks[item.Element] = (item.Look, item.Bounds, ink);
+        return ink;
     }
 
     private void Add(XnaRectangle bounds, int width, int height)

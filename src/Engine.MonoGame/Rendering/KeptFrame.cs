@@ -16,15 +16,19 @@ public sealed class KeptFrame : IDisposable
 {
     private readonly GraphicsDevice device;
     private readonly GlxSubBufferCopy? show;
-    private readonly FrameDamage damage = new();
+    private readonly FrameDamage damage;
     private RenderTarget2D? target;
     private bool drawWholeNext = true;
     private (int Width, int Height) swappedAt;
+    private ElementRenderer? drawing;
+    private float drawingScale;
+    private int drawingHeight;
 
     public KeptFrame(GraphicsDevice device, bool inWindow)
     {
         this.device = device;
         show = inWindow ? GlxSubBufferCopy.ForCurrentContext() : null;
+        damage = new FrameDamage(item => drawing?.TextInk(item, drawingScale, drawingHeight));
     }
 
     /// <summary>Whether the last <see cref="Draw"/> left the picture in the back buffer for a swap to show; otherwise it is shown already.</summary>
@@ -33,6 +37,7 @@ public sealed class KeptFrame : IDisposable
     /// <summary>Brings the kept picture up to date with <paramref name="list"/> and shows it.</summary>
     public void Draw(ElementRenderer renderer, DrawList list, float scale, int width, int height, XnaColor background)
     {
+        (drawing, drawingScale, drawingHeight) = (renderer, scale, height);
         if (show is null)
         {
             DrawThroughTarget(renderer, list, scale, width, height, background);

@@ -6,6 +6,7 @@ using SeasonTiles.Engine.MonoGame.Rendering;
 using SeasonTiles.Engine.Ui;
 using Numerics = System.Numerics;
 using XnaColor = Microsoft.Xna.Framework.Color;
+using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace SeasonTiles.Engine.MonoGame.Text;
@@ -26,6 +27,9 @@ public sealed class TextDrawer : IFontStashRenderer2
     private BatchState template;
     private float spread = 1f;
     private bool upright;
+    private bool measuring;
+    private Numerics.Vector2 inkMin;
+    private Numerics.Vector2 inkMax;
 
     public TextDrawer(GraphicsDevice device, FontLibrary fonts, QuadBatch batch, TextRasterSizes sizes)
     {
@@ -41,13 +45,51 @@ public sealed class TextDrawer : IFontStashRenderer2
     public void Draw(TextBlock block, Numerics.Matrix3x2 elementToScreen, BatchState state, float opacity, Texture2D white)
     {
         template = state;
+        measuring = false;
         float pixelsPerUnit = MathF.Sqrt(MathF.Abs(elementToScreen.GetDeterminant()));
         if (pixelsPerUnit < 0.0001f)
         {
             return;
         }
         TextLayoutResult layout = block.GetLayout();
-        TextRaster raster = sizes.Choose(block, layout.FontSize * pixelsPerUnit);
+        Lay(block, layout, sizes.Choose(block, layout.FontSize * pixelsPerUnit), pixelsPerUnit, elementToScreen, opacity, white);
+    }
+
+    /// <summary>
+    /// The target pixels the text's glyphs, shadow and underlines would cover if drawn now, without
+    /// drawing them; null while its size is moving, since its raster then changes from frame to frame.
+    /// </summary>
+    public XnaRectangle? Ink(TextBlock block, Numerics.Matrix3x2 elementToScreen, Texture2D white)
+    {
+        float pixelsPerUnit = MathF.Sqrt(MathF.Abs(elementToScreen.GetDeterminant()));
+        if (pixelsPerUnit < 0.0001f)
+        {
+            return XnaRectangle.Empty;
+        }
+        TextLayoutResult layout = block.GetLayout();
+        float pixelSize = layout.FontSize * pixelsPerUnit;
+        if (sizes.WouldMove(block, pixelSize))
+        {
+            return null;
+        }
+        measuring = true;
+        (inkMin, inkMax) = (new Numerics.Vector2(float.MaxValue), new Numerics.Vector2(float.MinValue));
+        Lay(block, layout, new TextRaster(MathF.Round(MathF.Max(1, pixelSize)), 1f), pixelsPerUnit, elementToScreen, 1f, white);
+        measuring = false;
+        if (inkMin.X > inkMax.X || inkMin.Y > inkMax.Y)
+        {
+            return XnaRectangle.Empty;
+        }
+        int x0 = (int)MathF.Floor(Math.Clamp(inkMin.X, -1_000_000, 1_000_000));
+        int y0 = (int)MathF.Floor(Math.Clamp(inkMin.Y, -1_000_000, 1_000_000));
+        int x1 = (int)MathF.Ceiling(Math.Clamp(inkMax.X, -1_000_000, 1_000_000));
+        int y1 = (int)MathF.Ceiling(Math.Clamp(inkMax.Y, -1_000_000, 1_000_000));
+        return new XnaRectangle(x0, y0, x1 - x0, y1 - y0);
+    }
+
+    private void Lay(TextBlock block, TextLayoutResult layout, TextRaster raster, float pixelsPerUnit, Numerics.Matrix3x2 elementToScreen,
+        float opacity, Texture2D white)
+    {
         DynamicSpriteFont font = fonts.Get(block.Font, raster.Size);
         float rasterSize = font.FontSize;
         float glyphPixelsPerUnit = pixelsPerUnit / raster.Scale;
@@ -94,16 +136,36 @@ public sealed class TextDrawer : IFontStashRenderer2
     {
         float left = topLeft.Position.X;
         float shift = upright ? MathF.Round(left * spread) - left : left * (spread - 1);
+        Add(texture, Transformed(topLeft, shift), Transformed(topRight, shift), Transformed(bottomLeft, shift), Transformed(bottomRight, shift));
+    }
+
+    private void Add(Texture2D texture, in VertexPositionColorTexture topLeft, in VertexPositionColorTexture topRight,
+        in VertexPositionColorTexture bottomLeft, in VertexPositionColorTexture bottomRight)
+    {
+        if (measuring)
+        {
+            Grow(topLeft.Position);
+            Grow(topRight.Position);
+            Grow(bottomLeft.Position);
+            Grow(bottomRight.Position);
+            return;
+        }
         batch.SetState(template with { Texture = texture });
-        batch.Add(Transformed(topLeft, shift), Transformed(topRight, shift), Transformed(bottomLeft, shift), Transformed(bottomRight, shift));
+        batch.Add(topLeft, topRight, bottomLeft, bottomRight);
+    }
+
+    private void Grow(Microsoft.Xna.Framework.Vector3 corner)
+    {
+        var p = new Numerics.Vector2(corner.X, corner.Y);
+        inkMin = Numerics.Vector2.Min(inkMin, p);
+        inkMax = Numerics.Vector2.Max(inkMax, p);
     }
 
     private void Underline(float width, float rasterSize, XnaColor color, Texture2D white)
     {
         float thickness = MathF.Max(1, MathF.Round(rasterSize * 0.06f));
         float y = MathF.Round(rasterSize * 0.86f);
-        batch.SetState(template with { Texture = white });
-        batch.Add(
+        Add(white,
             Corner(0, y, 0, 0, color),
             Corner(width, y, 1, 0, color),
             Corner(0, y + thickness, 0, 1, color),

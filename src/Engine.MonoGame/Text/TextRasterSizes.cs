@@ -40,6 +40,10 @@ public sealed class TextRasterSizes
         return new TextRaster(size, pixelSize / size);
     }
 
+    /// <summary>Whether <see cref="Choose"/> would find the text's size moving, without remembering the size.</summary>
+    public bool WouldMove(object text, float pixelSize) =>
+        lastSizes.TryGetValue(text, out StrongBox<float>? last) && MathF.Abs(last.Value - MathF.Max(1, pixelSize)) > Still;
+
     /// <summary>The smallest step of the size ladder that is at least <paramref name="pixelSize"/>, in whole pixels.</summary>
     public static float Ladder(float pixelSize)
     {
