@@ -271,6 +271,7 @@ def main():
         still_map = run_for(game, data("still-map"), "SCENE MainMenu", 6, 10)
         still_game = run_for(game + ["--scene", "Game"] + LARGEST_LEVEL, data("still-game"), "SCENE Game", 10, 10)
         bar = run_for(game + ["--pose", "mid"] + LARGEST_LEVEL, data("bar"), "SCENE Game", 1, 6)
+        hint = run_for(game + ["--pose", "hint"] + LARGEST_LEVEL, data("hint"), "SCENE Game", 2, 6)
         dissolve = run_for(game + ["--autoplay", "1", "--ads", "instant", "--scene", "Game"] + LARGEST_LEVEL,
                            data("dissolve"), "SCENE Game", 1, 6)
         video = run_for(game + ["--pose", "video", "--ads", "instant"] + LARGEST_LEVEL, data("video"), "SCENE Game", 2, 3)
@@ -292,6 +293,7 @@ def main():
             ("CPU, still map", f"{still_map['cpu']:.2f} % of a core"),
             ("CPU, still game screen, 144 tiles", f"{still_game['cpu']:.2f} % of a core"),
             ("CPU, multiplier bar draining, 144 tiles", f"{bar['cpu']:.1f} % of a core"),
+            ("CPU, one hint tile pulsing, 144 tiles", f"{hint['cpu']:.1f} % of a core"),
             ("CPU, tiles dissolving from 144 tiles (bot)", f"{dissolve['cpu']:.1f} % of a core"),
         ]
         width = max(len(name) for name, _ in rows)
