@@ -8,7 +8,7 @@ namespace SeasonTiles.App;
 /// Reads the command line. Options are "--name value" or "--name=value"; a new option is one
 /// more line in <see cref="Options"/>.
 /// </summary>
-public static class CommandLine
+public static partial class CommandLine
 {
     public const string ProgramName = "season-tiles";
 
@@ -33,7 +33,9 @@ public static class CommandLine
         new("--help", null, "show this help and exit", (o, _) => Set(() => o.ShowHelp = true)),
     ];
 
-    private static readonly Regex LanguageCodePattern = new("^(en|es|fr|pt|it)(?:[-_][a-z0-9]{2,8})*$", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    // Made at build time: building a pattern at run time cost every start a few milliseconds.
+    [GeneratedRegex("^(en|es|fr|pt|it)(?:[-_][a-z0-9]{2,8})*$", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    private static partial Regex LanguageCodePattern();
 
     public static CommandLineResult Parse(IReadOnlyList<string> args)
     {
@@ -161,7 +163,7 @@ public static class CommandLine
 
     private static string? SetLanguage(AppOptions options, string value)
     {
-        Match match = LanguageCodePattern.Match(value);
+        Match match = LanguageCodePattern().Match(value);
         if (!match.Success)
         {
             return $"unknown language '{value}': write en, es, fr, pt or it (a region may follow, e.g. es-ES)";

@@ -127,7 +127,6 @@ public sealed class WindowHost : Game
         {
             events = new SdlEventWatch();
             World.ScreenDpi = SdlNative.WindowDisplayDpi(Window.Handle) ?? World.DefaultScreenDpi;
-            SetIcon();
             if (!IsTakingScreenshot)
             {
                 keeper = new WindowKeeper(graphics, Window, options.WindowStatePath, restored, options.Console);
@@ -152,6 +151,11 @@ public sealed class WindowHost : Game
 
     private void Start()
     {
+        if (!IsOffscreen)
+        {
+            // Set once the first frame is up: reading the icon's pixels back waits on the GPU.
+            SetIcon();
+        }
         started = true;
         start(this);
     }
