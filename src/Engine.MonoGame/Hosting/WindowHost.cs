@@ -63,6 +63,7 @@ public sealed class WindowHost : Game
             ThrowOnError = false,
             Log = options.Console,
         };
+        Sprites.Pool.Follow(World);
         // An asked size overrides the remembered window; a screenshot neither reads nor writes it.
         restored = options.Size is null && !offscreen && !IsTakingScreenshot ? WindowKeeper.Restore(options.WindowStatePath, options.Console) : null;
         // Offscreen the "screen" is SDL's small stand-in: the picture is drawn at the asked size whatever it is.

@@ -149,13 +149,14 @@ public sealed class ElementRenderer : IDisposable
         {
             return;
         }
-        Texture2D? texture = TextureSpriteFactory.TextureOf(sprite, device, image.Grayscale, warn);
-        if (texture is null)
+        ImageGeometry.Build(image, quads);
+        if (quads.Count == 0)
         {
             return;
         }
-        ImageGeometry.Build(image, quads);
-        if (quads.Count == 0)
+        float density = TexelDensity.Smallest(quads, toScreen, sprite.Width, sprite.Height);
+        Texture2D? texture = TextureSpriteFactory.TextureOf(sprite, device, image.Grayscale, warn, density);
+        if (texture is null)
         {
             return;
         }

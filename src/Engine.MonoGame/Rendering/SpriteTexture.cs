@@ -6,9 +6,12 @@ namespace SeasonTiles.Engine.MonoGame.Rendering;
 /// <summary>
 /// The texture behind a sprite, made on first use: from a PNG file (decoded premultiplied) or
 /// from pixels built at run time. A grey copy is made the first time the sprite is drawn grey.
+/// A file's texture leaves out the largest levels of its mip chain that no draw has sampled yet,
+/// and is given back when the scene stops showing it; either way it is decoded again when needed.
 /// </summary>
 public sealed class SpriteTexture
 {
+    private readonly TexturePool? pool;
     private readonly string? path;
     private Task<DecodedPicture>? decoding;
     private Color[]? pendingPixels;
@@ -16,10 +19,13 @@ public sealed class SpriteTexture
     private readonly int height;
     private Texture2D? texture;
     private Texture2D? grey;
+    private int firstLevel;
+    private int exactHalvings;
     private bool failed;
 
-    internal SpriteTexture(string path)
+    internal SpriteTexture(TexturePool pool, string path)
     {
+        this.pool = pool;
         this.path = path;
     }
 
@@ -39,12 +45,22 @@ public sealed class SpriteTexture
         pendingPixels = premultiplied;
     }
 
+    /// <summary>Whether the texture was asked for since the pool last cleared the mark.</summary>
+    internal bool Drawn { get; set; }
+
+    internal bool IsLoaded => texture is not null;
+
     /// <summary>The texture, or null when the file could not be decoded (reported once).</summary>
-    public Texture2D? GetTexture(GraphicsDevice device, Action<string> warn)
+    /// <param name="texelsPerPixel">
+    /// The fewest picture pixels any drawn pixel steps across (see <see cref="TexelDensity"/>): the chain's
+    /// levels finer than that are never sampled, so the texture may leave them out.
+    /// </param>
+    public Texture2D? GetTexture(GraphicsDevice device, Action<string> warn, float texelsPerPixel = 1)
     {
-        if (texture is not null || failed)
+        Drawn = true;
+        if (failed)
         {
-            return texture;
+            return null;
         }
         if (pendingPixels is not null)
         {
@@ -52,10 +68,25 @@ public sealed class SpriteTexture
             pendingPixels = null;
             return texture;
         }
+        if (path is null)
+        {
+            return texture;
+        }
+        int wanted = TexelDensity.FinestLevel(texelsPerPixel);
+        if (texture is not null && firstLevel <= Math.Min(wanted, exactHalvings))
+        {
+            return texture;
+        }
         try
         {
-            DecodedPicture picture = decoding is { } ahead ? ahead.GetAwaiter().GetResult() : DecodedPicture.Read(path!);
-            texture = picture.Upload(device);
+            DecodedPicture picture = decoding is { } ahead ? ahead.GetAwaiter().GetResult() : DecodedPicture.Read(path);
+            exactHalvings = MipmapChain.ExactHalvings(picture.Width, picture.Height);
+            wanted = Math.Min(wanted, exactHalvings);
+            Texture2D made = picture.Upload(device, wanted);
+            Release();
+            texture = made;
+            firstLevel = wanted;
+            pool!.Loaded(this);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -70,26 +101,48 @@ public sealed class SpriteTexture
         return texture;
     }
 
-    public Texture2D? GetGreyTexture(GraphicsDevice device, Action<string> warn)
+    public Texture2D? GetGreyTexture(GraphicsDevice device, Action<string> warn, float texelsPerPixel = 1)
     {
-        if (grey is not null)
+        Texture2D? colour = GetTexture(device, warn, texelsPerPixel);
+        if (grey is not null || colour is null)
         {
             return grey;
         }
-        Texture2D? colour = GetTexture(device, warn);
-        if (colour is null)
+        // Grey is worked out at the picture's full size and then halved, like the colour chain, so
+        // a texture that leaves out levels shows the same grey as one that keeps them.
+        if (path is not null)
         {
-            return null;
+            try
+            {
+                grey = DecodedPicture.Read(path, grey: true).Upload(device, firstLevel);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                warn($"Picture '{path}' could not be read again for its grey copy ({e.Message}); it is drawn in colour.");
+                grey = colour;
+            }
+            return grey;
         }
         var pixels = new Color[colour.Width * colour.Height];
         colour.GetData(0, null, pixels, 0, pixels.Length);
-        for (int i = 0; i < pixels.Length; i++)
-        {
-            Color p = pixels[i];
-            byte luma = (byte)Math.Clamp((int)MathF.Round(p.R * 0.299f + p.G * 0.587f + p.B * 0.114f), 0, p.A);
-            pixels[i] = new Color(luma, luma, luma, p.A);
-        }
+        DecodedPicture.ToGrey(pixels);
         grey = MipmapChain.Create(device, colour.Width, colour.Height, pixels);
         return grey;
+    }
+
+    /// <summary>Gives the textures back to the pool, to be freed once the frame's drawing is done; a file's picture is decoded again when next drawn.</summary>
+    internal void Release()
+    {
+        if (texture is null || path is null)
+        {
+            return;
+        }
+        pool!.Retire(texture);
+        if (grey is not null && !ReferenceEquals(grey, texture))
+        {
+            pool.Retire(grey);
+        }
+        texture = null;
+        grey = null;
     }
 }

@@ -9,6 +9,7 @@ namespace SeasonTiles.Engine.MonoGame.Rendering;
 /// picture itself is decoded the first time it is drawn, so reading hundreds of pictures at
 /// start-up stays cheap. Sprites of one file share its texture while any of them lives: screens
 /// that show the same picture decode it once, and a picture no sprite holds any more is let go.
+/// <see cref="Pool"/> gives back the textures of pictures the current scene no longer shows.
 /// </summary>
 public sealed class TextureSpriteFactory : ISpriteFactory
 {
@@ -16,6 +17,8 @@ public sealed class TextureSpriteFactory : ISpriteFactory
     private readonly Dictionary<string, WeakReference<SpriteTexture>> textures = new(StringComparer.Ordinal);
     // Decoded ahead for a screen that has not made its sprites yet: held until one does.
     private readonly Dictionary<string, SpriteTexture> awaitingSprite = new(StringComparer.Ordinal);
+
+    public TexturePool Pool { get; } = new();
 
     public Sprite Create(string name, string path)
     {
@@ -40,7 +43,7 @@ public sealed class TextureSpriteFactory : ISpriteFactory
         SpriteTexture? texture = textures.TryGetValue(key, out WeakReference<SpriteTexture>? held) && held.TryGetTarget(out SpriteTexture? live) ? live : null;
         if (texture is null)
         {
-            texture = new SpriteTexture(key);
+            texture = new SpriteTexture(Pool, key);
             textures[key] = new WeakReference<SpriteTexture>(texture);
         }
         if (forSprite)
@@ -61,8 +64,9 @@ public sealed class TextureSpriteFactory : ISpriteFactory
     }
 
     /// <summary>The sprite's texture, or null for a sprite without one.</summary>
-    public static Texture2D? TextureOf(Sprite sprite, GraphicsDevice device, bool grey, Action<string> warn) =>
+    /// <param name="texelsPerPixel">The draw's density (<see cref="TexelDensity.Smallest"/>); 1 keeps the picture's full size.</param>
+    public static Texture2D? TextureOf(Sprite sprite, GraphicsDevice device, bool grey, Action<string> warn, float texelsPerPixel = 1) =>
         sprite.Handle is SpriteTexture texture
-            ? grey ? texture.GetGreyTexture(device, warn) : texture.GetTexture(device, warn)
+            ? grey ? texture.GetGreyTexture(device, warn, texelsPerPixel) : texture.GetTexture(device, warn, texelsPerPixel)
             : null;
 }

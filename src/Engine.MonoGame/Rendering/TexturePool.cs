@@ -1,0 +1,70 @@
+using Microsoft.Xna.Framework.Graphics;
+using SeasonTiles.Engine.Core;
+
+namespace SeasonTiles.Engine.MonoGame.Rendering;
+
+/// <summary>
+/// Keeps only the pictures the current scene shows. Once a newly loaded scene has drawn its
+/// opening frames, every picture's texture it did not draw is given back (the map's strips when
+/// the board opens, another season's pictures); a picture drawn again later is decoded again.
+/// Textures are freed between frames, never while quads that use them wait to be drawn.
+/// </summary>
+public sealed class TexturePool
+{
+    /// <summary>Frames a new scene draws before what it has not drawn is released: its opening transition shows what it holds.</summary>
+    public const int OpeningFrames = 30;
+
+    private readonly List<SpriteTexture> loaded = new();
+    private readonly List<Texture2D> retired = new();
+    private int framesSinceScene = -1;
+
+    /// <summary>Follows the world's scenes and frames; without a world nothing is ever released.</summary>
+    public void Follow(World world)
+    {
+        world.Scenes.SceneLoaded += _ => SceneLoaded();
+        world.FrameEnded += FrameEnded;
+    }
+
+    /// <summary>How many pictures hold a texture now.</summary>
+    public int LoadedCount => loaded.Count;
+
+    internal void Loaded(SpriteTexture texture)
+    {
+        if (!loaded.Contains(texture))
+        {
+            loaded.Add(texture);
+        }
+    }
+
+    internal void Retire(Texture2D texture) => retired.Add(texture);
+
+    internal void SceneLoaded()
+    {
+        foreach (SpriteTexture texture in loaded)
+        {
+            texture.Drawn = false;
+        }
+        framesSinceScene = 0;
+    }
+
+    internal void FrameEnded()
+    {
+        if (framesSinceScene >= 0 && ++framesSinceScene >= OpeningFrames)
+        {
+            framesSinceScene = -1;
+            foreach (SpriteTexture texture in loaded)
+            {
+                if (!texture.Drawn)
+                {
+                    texture.Release();
+                }
+            }
+            loaded.RemoveAll(texture => !texture.IsLoaded);
+        }
+        foreach (Texture2D texture in retired)
+        {
+            texture.Dispose();
+        }
+        retired.Clear();
+    }
+}
