@@ -289,6 +289,7 @@ def main():
             ("resident after 10 still s, 144 tiles", f"{still_game['rss']:.0f} MiB"),
             ("  of it the driver's libraries", f"{still_game['driver']:.0f} MiB"),
             ("peak memory, map still", f"{still_map['peak']:.0f} MiB"),
+            ("resident after still seconds, map", f"{still_map['rss']:.0f} MiB"),
             ("peak memory, video playing at 144 tiles", f"{video['peak']:.0f} MiB"),
             ("CPU, still map", f"{still_map['cpu']:.2f} % of a core"),
             ("CPU, still game screen, 144 tiles", f"{still_game['cpu']:.2f} % of a core"),

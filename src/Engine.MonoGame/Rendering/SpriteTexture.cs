@@ -30,12 +30,15 @@ public sealed class SpriteTexture
     }
 
     /// <summary>Starts decoding the file on a worker thread, so its first drawing only uploads it; a texture made already, or made from pixels, needs none.</summary>
-    internal void DecodeAhead()
+    /// <returns>Whether a decoding started now.</returns>
+    internal bool DecodeAhead()
     {
-        if (path is not null && texture is null && !failed)
+        if (path is null || texture is not null || failed || decoding is not null)
         {
-            decoding ??= Task.Run(() => DecodedPicture.Read(path));
+            return false;
         }
+        decoding = Task.Run(() => DecodedPicture.Read(path));
+        return true;
     }
 
     internal SpriteTexture(int width, int height, Color[] premultiplied)
@@ -79,6 +82,7 @@ public sealed class SpriteTexture
         }
         try
         {
+            pool!.CollectSpentPictures();
             DecodedPicture picture = decoding is { } ahead ? ahead.GetAwaiter().GetResult() : DecodedPicture.Read(path);
             exactHalvings = MipmapChain.ExactHalvings(picture.Width, picture.Height);
             wanted = Math.Min(wanted, exactHalvings);
@@ -86,7 +90,7 @@ public sealed class SpriteTexture
             Release();
             texture = made;
             firstLevel = wanted;
-            pool!.Loaded(this);
+            pool.Loaded(this, DecodedBytes(picture.Width, picture.Height));
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -129,6 +133,9 @@ public sealed class SpriteTexture
         grey = MipmapChain.Create(device, colour.Width, colour.Height, pixels);
         return grey;
     }
+
+    /// <summary>What decoding a picture of this size holds: its pixels and its smaller levels, a third more.</summary>
+    internal static long DecodedBytes(int width, int height) => width * (long)height * 4 * 4 / 3;
 
     /// <summary>Gives the textures back to the pool, to be freed once the frame's drawing is done; a file's picture is decoded again when next drawn.</summary>
     internal void Release()
