@@ -9,7 +9,7 @@ namespace SeasonTiles.Screens;
 
 /// <summary>
 /// Scene "Splash": the logo grows gently into view over the splash background with its sound,
-/// rests, fades, and the loading scene follows after two seconds.
+/// rests, fades, and the loading scene follows after two seconds, or at once on a click or a key.
 /// </summary>
 public static class SplashScene
 {
@@ -28,6 +28,7 @@ public static class SplashScene
             sound = manager?.resources is { } resources ? ApplicationObject.LoadClip(world, resources, line => DebugSystem.Log(line, true), "Effects/Splash") : null,
             sceneToGo = LoadingScreen.Name,
         });
+        root.AddComponent(new SplashSkip());
         AnimationPlayer player = root.AddComponent(new AnimationPlayer { PlayOnStart = ClipName });
         player.AddClip(new AnimationClip(ClipName)
             .Alpha("LogoArea/Logo", new Keyframe(0, 0), new Keyframe(0.6f, 1), new Keyframe(1.6f, 1), new Keyframe(1.9f, 0))

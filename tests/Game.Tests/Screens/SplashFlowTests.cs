@@ -1,6 +1,7 @@
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Audio;
 using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Input;
 using SeasonTiles.Engine.Ui;
 using SeasonTiles.Localization;
 using SeasonTiles.Progress;
@@ -44,6 +45,32 @@ public class SplashFlowTests
         game.Tick(3);
         Assert.Equal(LoadingScreen.TargetScene, game.World.Scenes.ActiveScene);
         Assert.NotNull(game.World.Root.FindDeep("StandInMap"));
+        Assert.Equal(0, game.World.ErrorCount);
+    }
+
+    public static TheoryData<string> Skips => new() { "click", "key" };
+
+    [Theory]
+    [MemberData(nameof(Skips))]
+    public void AClickOrAKeyEndsTheSplashAtOnceAndOnlyOnce(string skip)
+    {
+        using TestGame game = Opened();
+        game.Tick(6);
+        if (skip == "click")
+        {
+            game.Tap(game.World.Root.FindDeep("SplashScene")!);
+        }
+        else
+        {
+            game.Press(Key.Space);
+        }
+        game.Tick();
+
+        Assert.Equal(LoadingScreen.Name, game.World.Scenes.ActiveScene);
+        game.Tick(3);
+        Assert.Equal(LoadingScreen.TargetScene, game.World.Scenes.ActiveScene);
+        game.Seconds(SplashScene.Length);
+        Assert.Equal(LoadingScreen.TargetScene, game.World.Scenes.ActiveScene);
         Assert.Equal(0, game.World.ErrorCount);
     }
 
