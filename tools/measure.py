@@ -33,6 +33,8 @@ LARGEST_LEVEL = ["--season", "Winter", "--level", "49"]
 # Points inside the top-left 540x480: the first frames may only fill the back buffer's first size.
 PROBES = [(60, 60), (270, 240), (480, 420), (100, 400), (400, 100)]
 TICKS = os.sysconf("SC_CLK_TCK")
+# A point where the map (or its opening clouds) and the splash differ.
+MAP_PROBE = (270, 400)
 
 
 class XImage(ctypes.Structure):
@@ -102,6 +104,15 @@ class Screen:
             self.x.XFree(children)
         return found
 
+    def pixel(self, window, px, py):
+        image = self.x.XGetImage(self.display, window, px, py, 1, 1, 0xFFFFFFFF, self.Z_PIXMAP)
+        if not image:
+            return None
+        value = image.contents.data[0] & 0xFFFFFF
+        self.libc.free(image.contents.data)
+        self.libc.free(image)
+        return value
+
     def drawn(self, window):
         for (px, py) in PROBES:
             image = self.x.XGetImage(self.display, window, px, py, 1, 1, 0xFFFFFFFF, self.Z_PIXMAP)
@@ -145,6 +156,9 @@ class Lines:
         for line in process.stdout:
             self.seen.append((time.monotonic() - started, line.decode(errors="replace").rstrip()))
 
+    def arrived(self, text):
+        return any(text in line for _, line in list(self.seen))
+
     def wait_for(self, text, limit):
         end = time.monotonic() + limit
         while time.monotonic() < end:
@@ -174,6 +188,30 @@ def first_frame(screen, command, title, data_dir, wait_line=None):
     finally:
         stop(process)
     return shown, drawn, line
+
+
+def clicked_to_map(screen, command, data_dir):
+    """Clicks the window at its first drawn frame (a click ends the splash) and times the map's first frame."""
+    started = time.monotonic()
+    process = launch(command, data_dir)
+    lines = Lines(process, started)
+    window = splash = clicked = on_map = None
+    try:
+        while time.monotonic() - started < 20 and on_map is None:
+            if window is None:
+                window = screen.find(GAME_TITLE)
+            elif clicked is None and screen.drawn(window):
+                splash = screen.pixel(window, *MAP_PROBE)
+                subprocess.run(["xdotool", "mousemove", "--window", str(window), "270", "240", "click", "1"], check=True)
+                clicked = time.monotonic() - started
+            elif clicked is not None and lines.arrived("SCENE MainMenu"):
+                pixel = screen.pixel(window, *MAP_PROBE)
+                if pixel is not None and pixel != splash:
+                    on_map = time.monotonic() - started
+            time.sleep(0.001)
+    finally:
+        stop(process)
+    return clicked, on_map
 
 
 def status_kib(pid, key):
@@ -253,7 +291,8 @@ def main():
         return folder
 
     try:
-        rounds = {key: [] for key in ("bare shown", "bare drawn", "game shown", "game drawn", "map line", "map drawn")}
+        rounds = {key: [] for key in ("bare shown", "bare drawn", "game shown", "game drawn", "map line", "map drawn",
+                                         "clicked", "clicked map")}
         for _ in range(args.rounds):
             shown, drawn, _ = first_frame(screen, [args.bare], BARE_TITLE, None)
             rounds["bare shown"].append(shown)
@@ -264,6 +303,9 @@ def main():
             rounds["map line"].append(line)
             _, drawn, _ = first_frame(screen, game + ["--scene", "MainMenu"], GAME_TITLE, data("map"))
             rounds["map drawn"].append(drawn)
+            clicked, on_map = clicked_to_map(screen, game, data("click"))
+            rounds["clicked"].append(clicked)
+            rounds["clicked map"].append(on_map)
         ms = {k: [v * 1000 if v is not None else None for v in values] for k, values in rounds.items()}
         floor = statistics.median([v for v in ms["bare drawn"] if v is not None])
 
@@ -284,6 +326,8 @@ def main():
             ("game: first frame above the floor", f"{statistics.median([v for v in ms['game drawn'] if v]) - floor:.0f} ms"),
             ("game: launch → map loaded after the splash", spread(ms["map line"], "ms")),
             ("game --scene MainMenu: launch → map's first frame", spread(ms["map drawn"], "ms")),
+            ("game: click at the first frame (ends the splash) at", spread(ms["clicked"], "ms")),
+            ("game: ... launch → map's first frame", spread(ms["clicked map"], "ms")),
             ("peak memory, bare window", f"{bare['peak']:.0f} MiB"),
             ("peak memory, 144 tiles, still 10 s", f"{still_game['peak']:.0f} MiB"),
             ("resident after 10 still s, 144 tiles", f"{still_game['rss']:.0f} MiB"),

@@ -111,6 +111,11 @@ public static class GameStartup
         {
             Poses.ScreenPose.Attach(world, pose);
         }
+        if (options.Scene == SplashScene.Name)
+        {
+            // The map follows the splash: its pictures are decoded while the splash plays.
+            resources.DecodeAhead(MainMenuScene.FirstPictures(manager.currentSeason));
+        }
         world.Scenes.LoadSceneNow(options.Scene);
     }
 }

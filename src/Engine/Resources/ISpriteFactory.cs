@@ -4,4 +4,9 @@ namespace SeasonTiles.Engine.Resources;
 public interface ISpriteFactory
 {
     Sprite Create(string name, string path);
+
+    /// <summary>A hint that the picture will be drawn soon: a backend may decode it ahead, beside the work of the moment.</summary>
+    void DecodeAhead(string path)
+    {
+    }
 }

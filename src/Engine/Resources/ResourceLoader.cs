@@ -95,6 +95,25 @@ public sealed class ResourceLoader
         return null;
     }
 
+    /// <summary>
+    /// Hints that the pictures named (paths below the root, with ".png") and every picture of the folders
+    /// named (ending in '/') will be drawn soon, so the backend may decode them ahead.
+    /// </summary>
+    public void DecodeAhead(IEnumerable<string> pictures)
+    {
+        foreach (string picture in pictures)
+        {
+            string folder = picture.TrimEnd('/');
+            IEnumerable<string> files = picture.EndsWith('/')
+                ? List(folder, [PictureExtension]).Select(name => ResourcePath.Join(folder, name))
+                : [picture];
+            foreach (string file in files.Where(f => ResourcePath.IsValid(f)))
+            {
+                spriteFactory.DecodeAhead(ResourcePath.Combine(RootFolder, file));
+            }
+        }
+    }
+
     private List<string> List(string folder, string[] extensions)
     {
         if (!ResourcePath.IsValid(folder, allowEmpty: true))

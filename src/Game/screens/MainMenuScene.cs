@@ -2,6 +2,7 @@ using System.Numerics;
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Animation;
 using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Resources;
 using SeasonTiles.Engine.Ui;
 using SeasonTiles.Layout;
 using SeasonTiles.Progress;
@@ -19,6 +20,10 @@ public static class MainMenuScene
 
     /// <summary>The logo's piece turns once about its upright axis while the logo settles into the header.</summary>
     private const float PieceTurnSpeed = 450f;
+
+    /// <summary>The pictures the map's first frame shows for a season, as <see cref="ResourceLoader.DecodeAhead"/> takes them.</summary>
+    public static IReadOnlyList<string> FirstPictures(Seasons season) =>
+        [$"Images/Seasons/{season}/Background.png", $"Images/Map/{season}/"];
 
     public static Element Build(World world)
     {

@@ -144,6 +144,22 @@ public sealed class ResourceLoaderTests : IDisposable
     }
 
     [Fact]
+    public void DecodingAheadTakesFilesAndWholeFoldersInListingOrderAndNothingOutsideTheRoot()
+    {
+        PlaceDecoysOutsideTheRoot();
+        WritePicture("Images/Map/Strip1.png", 1, 1);
+        WritePicture("Images/Map/Strip0.png", 1, 1);
+        WriteResource("Images/Map/readme.txt", "not a picture");
+        var recorder = new DecodeAheadRecorder();
+
+        new ResourceLoader(Root, recorder).DecodeAhead(["Images/Back.png", "Images/Map/", "../outside.png", "../outside/", folder.File("outside.png")]);
+
+        Assert.Equal(
+            [Path.Combine(Root, "Images", "Back.png"), Path.Combine(Root, "Images", "Map", "Strip0.png"), Path.Combine(Root, "Images", "Map", "Strip1.png")],
+            recorder.Asked);
+    }
+
+    [Fact]
     public void EmptyFolderNameListsTheRoot()
     {
         WriteResource("Texts.csv", "table");
