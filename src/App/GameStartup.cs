@@ -111,9 +111,9 @@ public static class GameStartup
         {
             Poses.ScreenPose.Attach(world, pose);
         }
-        if (options.Scene == SplashScene.Name)
+        if (options.Scene is SplashScene.Name or MainMenuScene.Name)
         {
-            // The map follows the splash: its pictures are decoded while the splash plays.
+            // The map's pictures are decoded beside the rest of the start (and the splash, when it plays first).
             resources.DecodeAhead(MainMenuScene.FirstPictures(manager.currentSeason));
         }
         world.Scenes.LoadSceneNow(options.Scene);
