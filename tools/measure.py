@@ -8,7 +8,8 @@ Run it on a display (a virtual one is fine):
 
 Start-up rounds alternate between the bare window and the game, and each figure is the median
 (min..max) of the rounds. Times are from launch: the window mapped, its first drawn frame (some
-pixel no longer black), and the map's first drawn frame when the game opens on it. Memory is the
+pixel no longer black), the map's first drawn frame when the game opens on it, and the map's first
+drawn frame when a click at the game's first frame ends the splash (the map takes clicks from then). Memory is the
 peak resident size (VmHWM) and the resident size after ten still seconds; the graphics driver's
 share is what its own libraries hold resident. CPU is user plus system time of every thread
 over a stretch of seconds, in percent of one core.
