@@ -48,6 +48,8 @@ public sealed class AutoPlayer : Component
         return player;
     }
 
+    protected override double? NextFrameAt => finished ? null : EveryFrame;
+
     protected override void Update()
     {
         if (finished)

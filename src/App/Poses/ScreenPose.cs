@@ -25,6 +25,8 @@ public sealed class ScreenPose : Component
         world.Root.AddChild(element);
     }
 
+    protected override double? NextFrameAt => done ? null : EveryFrame;
+
     protected override void Update()
     {
         if (done || Game.Instance == null || World.Clock.FrameCount < 3)

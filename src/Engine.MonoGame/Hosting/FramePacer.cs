@@ -5,35 +5,44 @@ namespace SeasonTiles.Engine.MonoGame.Hosting;
 /// <summary>
 /// Holds frames to a steady rate with one wait per frame (MonoGame's own fixed step sleeps a
 /// millisecond at a time, waking the process a thousand times a second). Once the picture has
-/// been still for a while frames slow down, and a waiter that returns on input brings the next
-/// frame forward at once, so a still window costs almost nothing and still answers straight away.
+/// been still for a while, the next frame waits until the world needs one (a routine's wait, a
+/// blink), or for good when only input can change anything; a waiter that returns on input brings
+/// the next frame forward at once, so a still window costs nothing and still answers straight away.
 /// </summary>
 public sealed class FramePacer
 {
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly double interval;
-    private readonly double idleInterval;
     private readonly int framesBeforeIdle;
-    private readonly Action<TimeSpan> wait;
+    private readonly Action<TimeSpan?> wait;
     private double lastFrameAt;
     private int stillFrames;
+    private double? idleStep;
 
-    /// <param name="wait">Waits at most the given time; may return early when input arrives.</param>
-    public FramePacer(double framesPerSecond, double idleFramesPerSecond, int framesBeforeIdle, Action<TimeSpan> wait)
+    /// <param name="wait">Waits at most the given time, or until input when null; may return early when input arrives.</param>
+    public FramePacer(double framesPerSecond, int framesBeforeIdle, Action<TimeSpan?> wait)
     {
         interval = 1.0 / framesPerSecond;
-        idleInterval = 1.0 / idleFramesPerSecond;
         this.framesBeforeIdle = framesBeforeIdle;
         this.wait = wait;
     }
 
     public bool IsIdle => stillFrames >= framesBeforeIdle;
 
-    /// <summary>The time one frame now stands for: a frame of the idle rate is that long, and the world's clock must not lose it.</summary>
-    public double StepSeconds => IsIdle ? idleInterval : interval;
+    /// <summary>
+    /// The time the frame just begun was waited for: the world's clock must not lose it, however long.
+    /// Infinite after a wait for input alone.
+    /// </summary>
+    public double StepSeconds { get; private set; }
 
     /// <summary>Tells whether the last frame changed the picture or took input.</summary>
     public void Report(bool active) => stillFrames = active ? 0 : stillFrames + 1;
+
+    /// <summary>
+    /// Once idle, when the world next needs a frame, in seconds after the last frame began (null:
+    /// only input); sooner than the steady rate gives the steady rate.
+    /// </summary>
+    public void NextNeededIn(double? seconds) => idleStep = seconds is { } s ? Math.Max(interval, s) : null;
 
     /// <summary>
     /// Waits until the next frame is due. A frame woken early by input starts at once; a late
@@ -41,7 +50,15 @@ public sealed class FramePacer
     /// </summary>
     public void WaitForNextFrame()
     {
-        double step = StepSeconds;
+        if (IsIdle && idleStep is null)
+        {
+            StepSeconds = double.PositiveInfinity;
+            wait(null);
+            lastFrameAt = clock.Elapsed.TotalSeconds;
+            return;
+        }
+        double step = IsIdle ? idleStep!.Value : interval;
+        StepSeconds = step;
         double due = lastFrameAt + step;
         double now = clock.Elapsed.TotalSeconds;
         if (due - now > 0.0005)

@@ -14,17 +14,17 @@ namespace SeasonTiles.Engine.MonoGame.Hosting;
 /// <summary>
 /// The game window: owns the world, feeds it every pointer event and key SDL saw, advances it 60 times
 /// a second (sleeping in between) and draws it at the window's own pixel size, but only when
-/// the picture changed.
+/// the picture changed. A still window sleeps until the world next needs a frame or input comes.
 /// Without a display it draws offscreen into a texture of the wanted size.
 /// </summary>
 public sealed class WindowHost : Game
 {
     private const float FixedStep = 1f / 60f;
     private const float LongestFrame = 0.1f;
-    // A still window wakes twice a second for what the world times (a routine's wait, a blink);
+    // A still window wakes only for what the world times (a routine's wait, a blink);
     // input and the window system's events end the wait at once.
-    private const double IdleFramesPerSecond = 2;
     private const int FramesBeforeIdle = 30;
+    private const int OffscreenLongestWait = 500;
 
     private readonly WindowHostOptions options;
     private readonly Func<WindowHost, bool> launch;
@@ -80,7 +80,7 @@ public sealed class WindowHost : Game
             SynchronizeWithVerticalRetrace = !IsTakingScreenshot,
         };
         IsFixedTimeStep = false;
-        pacer = new FramePacer(1 / FixedStep, IdleFramesPerSecond, FramesBeforeIdle, WaitForInput);
+        pacer = new FramePacer(1 / FixedStep, FramesBeforeIdle, WaitForInput);
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += (_, _) => redraw.Request();
@@ -204,7 +204,8 @@ public sealed class WindowHost : Game
             }
             keeper?.Track(World.Clock.Time);
         }
-        float longest = Math.Max(LongestFrame, 1.5f * (float)pacer.StepSeconds);
+        // A frame after a long sleep gets all the time it slept: what the world timed is then due.
+        float longest = (float)Math.Max(LongestFrame, 1.5 * pacer.StepSeconds);
         // The frame that set the game up took long: its animations start from their first step.
         float elapsed = IsTakingScreenshot || startsNow ? FixedStep : Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, longest);
         World.Tick(elapsed);
@@ -214,9 +215,13 @@ public sealed class WindowHost : Game
         bool wasIdle = pacer.IsIdle;
         // Screenshot frames never slow down: they run at a fixed step whatever they show.
         pacer.Report(active: IsTakingScreenshot || tookInput || !unchanged);
-        if (pacer.IsIdle && !wasIdle)
+        if (pacer.IsIdle)
         {
-            stillness.OnStill();
+            pacer.NextNeededIn(World.NextFrameAt() - World.Clock.TimeAsDouble);
+            if (!wasIdle)
+            {
+                stillness.OnStill();
+            }
         }
         if (IsTakingScreenshot ? framesRun < options.ScreenshotFrames : unchanged)
         {
@@ -309,15 +314,18 @@ public sealed class WindowHost : Game
         renderer!.Render(drawList, World.Scale, size.X, size.Y);
     }
 
-    /// <summary>Sleeps, or with a window waits on SDL's queue so that input ends the wait.</summary>
-    private void WaitForInput(TimeSpan longest)
+    /// <summary>Sleeps, or with a window waits on SDL's queue so that input ends the wait; null waits for input alone.</summary>
+    private void WaitForInput(TimeSpan? longest)
     {
+        // Rounded up: a frame woken before what it waits for would find it not yet due.
+        int milliseconds = longest is { } time ? (int)Math.Min(int.MaxValue, Math.Max(1, Math.Ceiling(time.TotalMilliseconds))) : -1;
         if (events is null || IsTakingScreenshot)
         {
-            Thread.Sleep(longest);
+            // Offscreen no input comes to end a wait: it is bounded.
+            Thread.Sleep(milliseconds < 0 ? OffscreenLongestWait : milliseconds);
             return;
         }
-        SdlNative.WaitEventTimeout(IntPtr.Zero, Math.Max(1, (int)longest.TotalMilliseconds));
+        SdlNative.WaitEventTimeout(IntPtr.Zero, milliseconds);
     }
 
     /// <summary>The window's pixel size, or the wanted size when drawing offscreen (the offscreen window stays small).</summary>

@@ -53,5 +53,7 @@ public sealed class AnimationPlayer : Component
 
     protected override void Update() => playback?.Advance(World.Clock.DeltaTime);
 
+    protected internal override double? NextFrameAt => IsPlaying ? EveryFrame : null;
+
     protected override void OnCopied() => playback = null;
 }

@@ -62,6 +62,26 @@ public sealed class AnimatorStateMachine : Component
         }
     }
 
+    /// <summary>A trigger the current state goes on by, a clip still playing or a finished one with a state to go on to moves it on the next frame.</summary>
+    protected internal override double? NextFrameAt =>
+        playback is { Finished: false }
+        || (playback is not null && CurrentState is not null && states[CurrentState].NextWhenDone is not null)
+        || TakesASetTrigger()
+            ? EveryFrame
+            : null;
+
+    private bool TakesASetTrigger()
+    {
+        foreach (AnimatorTransition t in transitions)
+        {
+            if ((t.From is null || t.From == CurrentState) && triggers.Contains(t.Trigger))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     private void Enter(string stateName)
     {
         if (!states.TryGetValue(stateName, out AnimatorState? state))

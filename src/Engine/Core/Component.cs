@@ -44,6 +44,16 @@ public abstract class Component : EngineObject
         }
     }
 
+    /// <summary>A <see cref="NextFrameAt"/> that asks for every frame: a time always past.</summary>
+    public const double EveryFrame = double.NegativeInfinity;
+
+    /// <summary>
+    /// When this component next needs a frame though no input comes, in frame-clock seconds: <see cref="EveryFrame"/>
+    /// while it moves something frame by frame, the time of its next timed change, or null when only input or
+    /// another component wakes it. A still window sleeps until the earliest of these.
+    /// </summary>
+    protected internal virtual double? NextFrameAt => null;
+
     public bool IsActiveAndEnabled => enabled && !IsDestroyed && element is not null && element.ActiveInHierarchy;
 
     internal bool Awoken { get; private set; }

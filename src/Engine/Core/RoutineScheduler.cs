@@ -72,6 +72,18 @@ public sealed class RoutineScheduler
         }
     }
 
+    /// <summary>The earliest time a running routine resumes: <see cref="Component.EveryFrame"/> for one that goes on each frame or polls a condition.</summary>
+    internal double? NextFrameAt()
+    {
+        double? next = null;
+        foreach (RoutineHandle handle in running)
+        {
+            double at = handle.Waiting is double resumeAt ? resumeAt : Component.EveryFrame;
+            next = next is { } earlier ? Math.Min(earlier, at) : at;
+        }
+        return next;
+    }
+
     private bool IsWaiting(RoutineHandle handle) => handle.Waiting switch
     {
         double resumeAt => world.Clock.TimeAsDouble < resumeAt,

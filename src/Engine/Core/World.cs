@@ -120,6 +120,38 @@ public sealed class World
         FrameEnded?.Invoke();
     }
 
+    /// <summary>
+    /// The frame-clock time at which the world next needs a frame when no input comes: <see cref="Component.EveryFrame"/>
+    /// while anything moves or waits to start, the earliest timed wait of a routine or a component otherwise,
+    /// and null when only input can change anything.
+    /// </summary>
+    public double? NextFrameAt()
+    {
+        if (Scenes.HasPending || Input.PendingCount > 0)
+        {
+            return Component.EveryFrame;
+        }
+        double? next = Routines.NextFrameAt();
+        CollectActiveComponents();
+        foreach (Component c in live)
+        {
+            if (next == Component.EveryFrame)
+            {
+                break;
+            }
+            if (!c.IsActiveAndEnabled)
+            {
+                continue;
+            }
+            if ((c.Started ? c.NextFrameAt : Component.EveryFrame) is { } at)
+            {
+                next = next is { } earlier ? Math.Min(earlier, at) : at;
+            }
+        }
+        live.Clear();
+        return next;
+    }
+
     /// <summary>Lays out grids and other layout controllers, parents before children.</summary>
     public void ApplyLayout()
     {

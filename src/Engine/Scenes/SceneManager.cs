@@ -17,6 +17,9 @@ public sealed class SceneManager
 
     public string? ActiveScene { get; private set; }
 
+    /// <summary>A scene waits to be swapped in at the start of a coming frame.</summary>
+    public bool HasPending => pending is not null;
+
     /// <summary>Raised after a loaded scene is in place, with its name.</summary>
     public event Action<string>? SceneLoaded;
 

@@ -96,6 +96,8 @@ public sealed class ScrollView : Component, IPointerTarget, IDragTarget, ILayout
         velocity *= MathF.Pow(DecelerationRate, dt);
     }
 
+    protected internal override double? NextFrameAt => !dragging && Math.Abs(velocity) >= 1f ? EveryFrame : null;
+
     public void ApplyLayout() => Clamp();
 
     /// <summary>0 shows the bottom of the content, 1 its top.</summary>

@@ -128,6 +128,8 @@ public sealed partial class Game
         return true;
     }
 
+    protected override double? NextFrameAt => isCountdownOn_ ? EveryFrame : null;
+
     /// <summary>The multiplier's countdown: the bar empties over the period, then the multiplier falls back to 1.</summary>
     protected override void Update()
     {

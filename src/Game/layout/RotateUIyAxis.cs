@@ -7,6 +7,8 @@ public sealed class RotateUIyAxis : Component
 {
     public float rotationSpeed = 200f;
 
+    protected override double? NextFrameAt => rotationSpeed != 0 ? EveryFrame : null;
+
     protected override void Update() =>
         Element.RotationY = (Element.RotationY + rotationSpeed * World.Clock.DeltaTime) % 360f;
 }

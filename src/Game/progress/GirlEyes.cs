@@ -22,6 +22,8 @@ public sealed class GirlEyes : Component
         timeInterval = World.Random.Range(minTime, maxTime);
     }
 
+    protected override double? NextFrameAt => eyesClosed ? startTimeEyes + eyesClosedTime : startTime + timeInterval;
+
     protected override void Update()
     {
         float now = World.Clock.Time;

@@ -25,6 +25,8 @@ public sealed class LanguageCycler : Component
         }
     }
 
+    protected override double? NextFrameAt => nextAt;
+
     protected override void Update()
     {
         if (World.Clock.Time >= nextAt)

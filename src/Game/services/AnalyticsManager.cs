@@ -56,6 +56,9 @@ public sealed class AnalyticsManager : Component
         check = client.CheckAndFixDependenciesAsync();
     }
 
+    /// <summary>The check's result is taken up on the first frame after it finishes on its worker.</summary>
+    protected override double? NextFrameAt => check is not null ? EveryFrame : null;
+
     protected override void Update()
     {
         if (check is not { IsCompleted: true } finished)

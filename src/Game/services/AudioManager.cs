@@ -45,6 +45,9 @@ public sealed partial class AudioManager : Component
         World.Scenes.SceneLoaded += name => OnLevelFinishedLoading(name, 0);
     }
 
+    /// <summary>Fades step every frame; a finished effect's channel can wait for any later frame to be let go.</summary>
+    protected override double? NextFrameAt => !inert && (changingMusic_ || fxSources_BajarVolumen.Contains(true)) ? EveryFrame : null;
+
     protected override void Update()
     {
         if (inert)

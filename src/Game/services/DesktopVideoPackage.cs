@@ -77,6 +77,12 @@ public sealed class DesktopVideoPackage : Component, IRewardedVideoPackage
     /// <summary>Seconds of the video left; 0 once it has played to its end.</summary>
     public float Remaining => showing ? Math.Max(0, settings.Timing().length - (World.Clock.Time - shownAt)) : 0;
 
+    /// <summary>A video playing counts down every frame; otherwise the moment the next one is ready changes the buttons that ask for it.</summary>
+    protected override double? NextFrameAt =>
+        showing ? EveryFrame
+        : initialized && settings.Mode != AdsMode.None && World.Clock.Time < readyAt ? readyAt
+        : null;
+
     protected override void Update()
     {
         if (showing)

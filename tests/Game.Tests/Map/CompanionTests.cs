@@ -171,4 +171,31 @@ public class CompanionTests
         Assert.All(closed, spell => Assert.InRange(spell, 0.2f, 0.2f + 2 * TestGame.Frame));
         Assert.True(open.Max() - open.Min() > 1f, "the open spells vary");
     }
+
+    [Fact]
+    public void AWorldWokenOnlyWhenItAsksStillBlinksOnTime()
+    {
+        var world = new World { Random = new EngineRandom(9) };
+        var face = new Element("Companion");
+        var eyes = new Element("Eyes");
+        face.AddChild(eyes);
+        face.AddComponent(new GirlEyes { eyes = eyes });
+        world.Root.AddChild(face);
+        world.Tick(TestGame.Frame);
+
+        var spells = new List<(bool Closed, double Seconds)>();
+        for (int wake = 0; wake < 20; wake++)
+        {
+            double due = Assert.IsType<double>(world.NextFrameAt());
+            Assert.True(due > world.Clock.TimeAsDouble, "a still companion sleeps between blinks");
+            bool closed = eyes.ActiveSelf;
+            spells.Add((closed, due - world.Clock.TimeAsDouble));
+            // The window rounds its sleep up to the next millisecond.
+            world.Tick((float)(due - world.Clock.TimeAsDouble) + 0.001f);
+            Assert.NotEqual(closed, eyes.ActiveSelf);
+        }
+
+        Assert.All(spells.Where(s => s.Closed), s => Assert.Equal(0.2, s.Seconds, 3));
+        Assert.All(spells.Where(s => !s.Closed).Skip(1), s => Assert.InRange(s.Seconds, 1.5, 4.0));
+    }
 }

@@ -1,0 +1,64 @@
+using SeasonTiles.Engine.MonoGame.Hosting;
+
+namespace SeasonTiles.App.Tests;
+
+public class FramePacerTests
+{
+    private const int FramesBeforeIdle = 3;
+
+    // A slow steady rate, so that a test thread held up for a moment still finds its frame not yet due.
+    private const double FramesPerSecond = 4;
+    private const double Frame = 1 / FramesPerSecond;
+
+    private readonly List<TimeSpan?> waits = new();
+
+    private FramePacer Idle(double? nextNeededIn)
+    {
+        var pacer = new FramePacer(FramesPerSecond, FramesBeforeIdle, waits.Add);
+        pacer.WaitForNextFrame();
+        for (int i = 0; i < FramesBeforeIdle; i++)
+        {
+            pacer.Report(active: false);
+        }
+        pacer.NextNeededIn(nextNeededIn);
+        waits.Clear();
+        return pacer;
+    }
+
+    [Theory]
+    [InlineData(2.0, 2.0)]
+    [InlineData(0.1, Frame)] // sooner than a frame: the steady rate
+    [InlineData(double.NegativeInfinity, Frame)]
+    public void A_still_window_waits_until_the_world_needs_a_frame(double needed, double waited)
+    {
+        FramePacer pacer = Idle(needed);
+
+        pacer.WaitForNextFrame();
+
+        Assert.InRange(Assert.Single(waits)!.Value.TotalSeconds, waited - 0.2, waited);
+        Assert.Equal(waited, pacer.StepSeconds, 6);
+    }
+
+    [Fact]
+    public void With_nothing_timed_a_still_window_waits_for_input_alone_and_its_next_frame_keeps_all_the_time_slept()
+    {
+        FramePacer pacer = Idle(null);
+
+        pacer.WaitForNextFrame();
+
+        Assert.Null(Assert.Single(waits));
+        Assert.Equal(double.PositiveInfinity, pacer.StepSeconds);
+    }
+
+    [Fact]
+    public void A_frame_that_changes_the_picture_brings_back_the_steady_rate()
+    {
+        FramePacer pacer = Idle(null);
+
+        pacer.Report(active: true);
+        pacer.WaitForNextFrame();
+
+        Assert.False(pacer.IsIdle);
+        Assert.InRange(Assert.Single(waits)!.Value.TotalSeconds, 0, Frame);
+    }
+}
