@@ -1,3 +1,4 @@
+using SeasonTiles.Board;
 using SeasonTiles.Engine.Animation;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Resources;
@@ -24,6 +25,9 @@ public sealed partial class MainMenu : Component
     public Sprite?[] girlImage = new Sprite?[4];
     public GirlMessage? girlMessage;
     public bool isInteractable = true;
+
+    /// <summary>Told of the season about to be shown, so its pictures can be decoded while the clouds close.</summary>
+    public Action<Seasons>? seasonComing;
 
     private static GameManager Manager => GameManager.Instance ?? throw new InvalidOperationException("The map needs the application object");
 

@@ -46,6 +46,7 @@ public sealed partial class MainMenu
                 manager.currentSeason = seasonPressed;
                 manager.preferences.SetInt(GameManager.PP_CurrentSeason_______, (int)seasonPressed);
                 manager.preferences.Save();
+                seasonComing?.Invoke(seasonPressed);
                 StartRoutine(CR_SetSeasonMap());
                 break;
             case SeasonButtonState.LOCKED:

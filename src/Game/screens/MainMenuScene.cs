@@ -30,7 +30,11 @@ public static class MainMenuScene
         GameManager manager = GameManager.Instance ?? throw new InvalidOperationException("The map needs the application object");
         var sprites = new UiSprites(manager.resources);
         Element root = UiBuild.SceneRoot("MainMenu");
-        var menu = new MainMenu { girlImage = sprites.PerSeason("Face.png") };
+        var menu = new MainMenu
+        {
+            girlImage = sprites.PerSeason("Face.png"),
+            seasonComing = season => manager.resources?.DecodeAhead(FirstPictures(season)),
+        };
 
         Image backgroundImage = UiBuild.Backdrop(root, null);
         backgroundImage.Element.AddComponent(new CurrentSeasonPicture { image = backgroundImage, pictures = sprites.PerSeason("Background.png") });

@@ -97,6 +97,22 @@ public class SeasonButtonTests
     }
 
     [Fact]
+    public void OnlyAnOpenSeasonIsAnnouncedAheadAndBeforeItsMapIsShown()
+    {
+        using var map = new MapHarness(TotalStars(150));
+        map.WaitForOpening();
+        var announced = new List<(Seasons Season, bool SpringStillShown)>();
+        map.Menu.seasonComing = season => announced.Add((season, map.Menu.mapObjects[0]!.ActiveSelf));
+
+        map.Tap(map.SeasonButton(Seasons.Autumn).Element);
+        map.Seconds(1);
+        map.Tap(map.SeasonButton(Seasons.Summer).Element);
+        map.Seconds(1.5f);
+
+        Assert.Equal([(Seasons.Summer, true)], announced);
+    }
+
+    [Fact]
     public void TheCurrentSeasonsButtonIgnoresThePress()
     {
         using var map = new MapHarness((_, _) => 3);
