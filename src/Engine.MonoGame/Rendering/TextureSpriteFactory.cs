@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using SeasonTiles.Engine.MonoGame.Native;
 using SeasonTiles.Engine.Resources;
 
 namespace SeasonTiles.Engine.MonoGame.Rendering;
@@ -17,6 +18,9 @@ public sealed class TextureSpriteFactory : ISpriteFactory
     private readonly Dictionary<string, WeakReference<SpriteTexture>> textures = new(StringComparer.Ordinal);
     // Decoded ahead for a screen that has not made its sprites yet: held until one does.
     private readonly Dictionary<string, SpriteTexture> awaitingSprite = new(StringComparer.Ordinal);
+
+    // Before any picture is decoded: the decoder and the driver hold pictures in the C library's memory.
+    static TextureSpriteFactory() => NativeHeap.MapLargeBlocks();
 
     public TexturePool Pool { get; } = new();
 
