@@ -44,6 +44,7 @@ public sealed class WindowHost : Game
     private SdlEventWatch? events;
     private RenderTarget2D? offscreenTarget;
     private KeptFrame? kept;
+    private DisposedGlObjects? disposed;
     private int framesRun;
     private bool started;
     private bool launchFrameShown;
@@ -209,6 +210,8 @@ public sealed class WindowHost : Game
         // The frame that set the game up took long: its animations start from their first step.
         float elapsed = IsTakingScreenshot || startsNow ? FixedStep : Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, longest);
         World.Tick(elapsed);
+        // A frame shown by a copy presents nothing, and only a present deletes what was disposed.
+        (disposed ??= new DisposedGlObjects(GraphicsDevice)).FreeQueued();
         framesRun++;
         drawList.Build(World, size.X, size.Y);
         bool unchanged = !redraw.ShouldDraw(drawList.Signature, size.X, size.Y);
