@@ -106,6 +106,7 @@ class Screen:
         return found
 
     def pixel(self, window, px, py):
+        """The window's colour at one point as 0xRRGGBB, or None while it cannot be read."""
         image = self.x.XGetImage(self.display, window, px, py, 1, 1, 0xFFFFFFFF, self.Z_PIXMAP)
         if not image:
             return None
@@ -116,12 +117,9 @@ class Screen:
 
     def drawn(self, window):
         for (px, py) in PROBES:
-            image = self.x.XGetImage(self.display, window, px, py, 1, 1, 0xFFFFFFFF, self.Z_PIXMAP)
-            if not image:
+            pixel = self.pixel(window, px, py)
+            if pixel is None:
                 return False
-            pixel = image.contents.data[0] & 0xFFFFFF
-            self.libc.free(image.contents.data)
-            self.libc.free(image)
             if pixel != 0:
                 return True
         return False
