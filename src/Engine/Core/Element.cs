@@ -12,6 +12,7 @@ public sealed partial class Element : EngineObject
     private readonly List<Element> children = new();
     private readonly List<Component> components = new();
     private bool activeSelf = true;
+    private int sortingOrder;
 
     public Element(string name = "Element")
     {
@@ -30,7 +31,15 @@ public sealed partial class Element : EngineObject
     public bool SurvivesSceneChange { get; set; }
 
     /// <summary>Draw and hit order among the world root's children; higher is on top.</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get => sortingOrder;
+        set
+        {
+            sortingOrder = value;
+            World?.TreeChanged();
+        }
+    }
 
     public bool ActiveSelf => activeSelf;
 
@@ -44,6 +53,7 @@ public sealed partial class Element : EngineObject
         }
         bool wasActive = ActiveInHierarchy;
         activeSelf = active;
+        World?.TreeChanged();
         bool isActive = ActiveInHierarchy;
         if (wasActive != isActive)
         {
@@ -73,6 +83,7 @@ public sealed partial class Element : EngineObject
         }
         bool wasActive = ActiveInHierarchy;
         World? previousWorld = World;
+        previousWorld?.TreeChanged();
         Parent?.children.Remove(this);
         Parent = parent;
         if (parent is not null)
@@ -87,6 +98,7 @@ public sealed partial class Element : EngineObject
             }
         }
         SetWorldRecursive(parent?.World);
+        World?.TreeChanged();
         bool isActive = ActiveInHierarchy;
         if (wasActive != isActive)
         {
@@ -105,6 +117,7 @@ public sealed partial class Element : EngineObject
         }
         Parent.children.Remove(this);
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+        World?.TreeChanged();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -112,6 +125,7 @@ public sealed partial class Element : EngineObject
     internal void AttachAsWorldRoot(World world)
     {
         SetWorldRecursive(world);
+        world.TreeChanged();
         OnHierarchyActivityChanged(ActiveInHierarchy, world);
     }
 
@@ -223,6 +237,7 @@ public sealed partial class Element : EngineObject
         }
         component.Attach(this);
         components.Add(component);
+        World?.TreeChanged();
         if (ActiveInHierarchy)
         {
             component.NotifyActivated();
@@ -230,7 +245,11 @@ public sealed partial class Element : EngineObject
         return component;
     }
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        components.Remove(component);
+        World?.TreeChanged();
+    }
 
     public T? GetComponent<T>() where T : class
     {
@@ -290,6 +309,7 @@ public sealed partial class Element : EngineObject
             return;
         }
         bool wasActive = ActiveInHierarchy;
+        World? world = World;
         foreach (Element child in children.ToArray())
         {
             child.Destroy();
@@ -302,6 +322,8 @@ public sealed partial class Element : EngineObject
         Parent = null;
         World = null;
         MarkDestroyed();
+        // Counted once it is out of the tree: a hook run on the way may have walked the tree half-destroyed.
+        world?.TreeChanged();
     }
 
     /// <summary>Destroys every child, keeping this element.</summary>

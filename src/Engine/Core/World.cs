@@ -20,6 +20,12 @@ public sealed class World
     private readonly List<Element> layoutOrder = new();
     private readonly Stack<Element> walk = new();
     private readonly List<Element> tops = new();
+    // The last walk of the tree and its components, kept until the tree changes: most frames change nothing in it.
+    private readonly List<Element> walked = new();
+    private readonly List<Component> walkedComponents = new();
+    private int treeVersion;
+    private int walkedVersion = -1;
+    private int walkedComponentsVersion = -1;
 
     public World(IAudioDevice? audio = null, ITextMeasurer? textMeasurer = null)
     {
@@ -178,8 +184,22 @@ public sealed class World
         return order;
     }
 
+    /// <summary>Something under the root came, went, moved, turned on or off, or gained or lost a component.</summary>
+    internal void TreeChanged() => treeVersion++;
+
     /// <summary>Fills <paramref name="order"/> (cleared first) with the active elements in drawing order, without allocating on the way.</summary>
     public void CollectActiveElementsInDrawOrder(List<Element> order)
+    {
+        if (walkedVersion != treeVersion)
+        {
+            Walk(walked);
+            walkedVersion = treeVersion;
+        }
+        order.Clear();
+        order.AddRange(walked);
+    }
+
+    private void Walk(List<Element> order)
     {
         order.Clear();
         walk.Clear();
@@ -222,13 +242,19 @@ public sealed class World
 
     private void CollectActiveComponents()
     {
-        live.Clear();
-        CollectActiveElementsInDrawOrder(liveOrder);
-        foreach (Element e in liveOrder)
+        if (walkedComponentsVersion != treeVersion)
         {
-            live.AddRange(e.Components);
+            walkedComponents.Clear();
+            CollectActiveElementsInDrawOrder(liveOrder);
+            foreach (Element e in liveOrder)
+            {
+                walkedComponents.AddRange(e.Components);
+            }
+            liveOrder.Clear();
+            walkedComponentsVersion = treeVersion;
         }
-        liveOrder.Clear();
+        live.Clear();
+        live.AddRange(walkedComponents);
     }
 
     private void Run(Component c, Action<Component> hook, string hookName)
