@@ -220,7 +220,7 @@ public sealed class WindowHost : Game
         pacer.Report(active: IsTakingScreenshot || tookInput || !unchanged);
         if (pacer.IsIdle)
         {
-            pacer.NextNeededIn(World.NextFrameAt() - World.Clock.TimeAsDouble);
+            pacer.NextNeededIn(NextFrameAt() - World.Clock.TimeAsDouble);
             if (!wasIdle)
             {
                 stillness.OnStill();
@@ -315,6 +315,13 @@ public sealed class WindowHost : Game
         GraphicsDevice.Viewport = new Viewport(0, 0, size.X, size.Y);
         GraphicsDevice.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, options.Background, 1, 0);
         renderer!.Render(drawList, World.Scale, size.X, size.Y);
+    }
+
+    /// <summary>When the world, or the window's own keeping of its place, next needs a frame; null when only input can change anything.</summary>
+    private double? NextFrameAt()
+    {
+        double? world = World.NextFrameAt();
+        return keeper?.SaveDueAt is { } save ? Math.Min(save, world ?? save) : world;
     }
 
     /// <summary>Sleeps, or with a window waits on SDL's queue so that input ends the wait; null waits for input alone.</summary>

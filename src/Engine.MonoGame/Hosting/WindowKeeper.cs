@@ -71,6 +71,9 @@ internal sealed class WindowKeeper
         }
     }
 
+    /// <summary>When the last change, not saved yet, will have settled, on the clock <see cref="Track"/> is given; null when all is saved.</summary>
+    public double? SaveDueAt => path is not null && (windowed with { FullScreen = graphics.IsFullScreen }) != saved ? changedAt + SettleSeconds : null;
+
     public void Save()
     {
         WindowState state = windowed with { FullScreen = graphics.IsFullScreen };
