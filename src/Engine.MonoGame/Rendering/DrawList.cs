@@ -42,8 +42,8 @@ public sealed class DrawList
             }
             var item = new DrawItem(e, placement.World, placement.Alpha, placement.Clip);
             var look = new HashCode();
-            AddToSignature(ref look, item);
-            item = item with { Look = look.ToHashCode(), Bounds = PixelBounds(e.Size, placement.World * canvasToScreen), HasText = HasText(e) };
+            AddToSignature(ref look, item, placement.Size);
+            item = item with { Look = look.ToHashCode(), Bounds = PixelBounds(placement.Size, placement.World * canvasToScreen), HasText = HasText(e) };
             items.Add(item);
             signature.Add(item.Look);
         }
@@ -54,11 +54,12 @@ public sealed class DrawList
     {
         if (ReferenceEquals(e, world.Root) || e.Parent is null || !placements.TryGetValue(e.Parent, out Placement parent))
         {
-            return new Placement(e.WorldMatrix, Group.EffectiveAlpha(e), null, ChildClip(e, null));
+            return new Placement(e.WorldMatrix, e.Size, Group.EffectiveAlpha(e), null, ChildClip(e, null));
         }
-        Matrix3x2 matrix = e.LocalMatrix * parent.World;
+        // The parent's size is known from its own placement: no walk back up the tree for it.
+        Matrix3x2 matrix = e.LocalMatrixIn(parent.Size) * parent.World;
         float alpha = parent.Alpha * OwnAlpha(e);
-        return new Placement(matrix, alpha, parent.ChildClip, ChildClip(e, parent.ChildClip));
+        return new Placement(matrix, e.SizeIn(parent.Size), alpha, parent.ChildClip, ChildClip(e, parent.ChildClip));
     }
 
     private static float OwnAlpha(Element e)
@@ -132,13 +133,13 @@ public sealed class DrawList
         return new XnaRectangle(x0, y0, (int)MathF.Ceiling(max.X) - x0, (int)MathF.Ceiling(max.Y) - y0);
     }
 
-    private static void AddToSignature(ref HashCode h, DrawItem item)
+    private static void AddToSignature(ref HashCode h, DrawItem item, Vector2 size)
     {
         h.Add(RuntimeHelpers.GetHashCode(item.Element));
         h.Add(item.World);
         h.Add(item.Alpha);
         h.Add(item.Clip);
-        h.Add(item.Element.Size);
+        h.Add(size);
         IReadOnlyList<Component> components = item.Element.Components;
         for (int i = 0; i < components.Count; i++)
         {
@@ -181,5 +182,5 @@ public sealed class DrawList
         }
     }
 
-    private readonly record struct Placement(Matrix3x2 World, float Alpha, Rect? Clip, Rect? ChildClip);
+    private readonly record struct Placement(Matrix3x2 World, Vector2 Size, float Alpha, Rect? Clip, Rect? ChildClip);
 }

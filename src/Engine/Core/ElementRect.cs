@@ -51,23 +51,20 @@ public sealed partial class Element
 
     public Vector2 ParentSize => Parent is null ? RootSize : Parent.Size;
 
-    public Vector2 Size => Parent is null && World is not null && World.Root == this
+    public Vector2 Size => SizeIn(ParentSize);
+
+    /// <summary>The size this element has in a parent of the given size: for a walk down the tree that knows it already.</summary>
+    public Vector2 SizeIn(Vector2 parentSize) => Parent is null && World is not null && World.Root == this
         ? RootSize
-        : (AnchorMax - AnchorMin) * ParentSize + SizeDelta;
+        : (AnchorMax - AnchorMin) * parentSize + SizeDelta;
 
     public float Width => Size.X;
     public float Height => Size.Y;
 
     /// <summary>Where the pivot sits, measured from the parent's lower-left corner.</summary>
-    public Vector2 PivotInParent
-    {
-        get
-        {
-            Vector2 parentSize = ParentSize;
-            Vector2 reference = parentSize * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
-            return reference + AnchoredPosition;
-        }
-    }
+    public Vector2 PivotInParent => PivotIn(ParentSize);
+
+    private Vector2 PivotIn(Vector2 parentSize) => parentSize * (AnchorMin + (AnchorMax - AnchorMin) * Pivot) + AnchoredPosition;
 
     /// <summary>The rectangle in the parent's space, origin at the parent's lower-left corner (scale and rotation ignored).</summary>
     public Rect RectInParent
@@ -111,21 +108,20 @@ public sealed partial class Element
     }
 
     /// <summary>Maps the element's own space (origin at its lower-left corner) to its parent's space.</summary>
-    public Matrix3x2 LocalMatrix
+    public Matrix3x2 LocalMatrix => LocalMatrixIn(ParentSize);
+
+    /// <summary><see cref="LocalMatrix"/> in a parent of the given size: for a walk down the tree that knows it already.</summary>
+    public Matrix3x2 LocalMatrixIn(Vector2 parentSize)
     {
-        get
+        Vector2 scale = LocalScale * PressedScale;
+        if (RotationY != 0)
         {
-            Vector2 size = Size;
-            Vector2 scale = LocalScale * PressedScale;
-            if (RotationY != 0)
-            {
-                scale.X *= MathF.Cos(RotationY * MathF.PI / 180f);
-            }
-            return Matrix3x2.CreateTranslation(-size * Pivot)
-                * Matrix3x2.CreateScale(scale)
-                * Matrix3x2.CreateRotation(LocalRotation * MathF.PI / 180f)
-                * Matrix3x2.CreateTranslation(PivotInParent);
+            scale.X *= MathF.Cos(RotationY * MathF.PI / 180f);
         }
+        return Matrix3x2.CreateTranslation(-SizeIn(parentSize) * Pivot)
+            * Matrix3x2.CreateScale(scale)
+            * Matrix3x2.CreateRotation(LocalRotation * MathF.PI / 180f)
+            * Matrix3x2.CreateTranslation(PivotIn(parentSize));
     }
 
     /// <summary>Maps the element's own space to the world root's space (canvas layout units).</summary>

@@ -17,7 +17,8 @@ public sealed class World
     // Kept between frames so a frame's hook walk does not allocate a new list.
     private readonly List<Component> live = new();
     private readonly List<Element> liveOrder = new();
-    private readonly List<Element> layoutOrder = new();
+    private readonly List<Component> layouts = new();
+    private readonly List<Component> walkedLayouts = new();
     private readonly Stack<Element> walk = new();
     private readonly List<Element> tops = new();
     // The last walk of the tree and its components, kept until the tree changes: most frames change nothing in it.
@@ -26,6 +27,7 @@ public sealed class World
     private int treeVersion;
     private int walkedVersion = -1;
     private int walkedComponentsVersion = -1;
+    private int walkedLayoutsVersion = -1;
 
     public World(IAudioDevice? audio = null, ITextMeasurer? textMeasurer = null)
     {
@@ -138,8 +140,7 @@ public sealed class World
             return Component.EveryFrame;
         }
         double? next = Routines.NextFrameAt();
-        CollectActiveComponents();
-        foreach (Component c in live)
+        foreach (Component c in KeptComponents())
         {
             if (next == Component.EveryFrame)
             {
@@ -154,26 +155,33 @@ public sealed class World
                 next = next is { } earlier ? Math.Min(earlier, at) : at;
             }
         }
-        live.Clear();
         return next;
     }
 
     /// <summary>Lays out grids and other layout controllers, parents before children.</summary>
     public void ApplyLayout()
     {
-        CollectActiveElementsInDrawOrder(layoutOrder);
-        foreach (Element e in layoutOrder)
+        if (walkedLayoutsVersion != treeVersion)
         {
-            IReadOnlyList<Component> components = e.Components;
-            for (int i = 0; i < components.Count; i++)
+            walkedLayouts.Clear();
+            foreach (Component c in KeptComponents())
             {
-                if (components[i] is ILayoutController layout && components[i].Enabled)
+                if (c is ILayoutController)
                 {
-                    layout.ApplyLayout();
+                    walkedLayouts.Add(c);
                 }
             }
+            walkedLayoutsVersion = treeVersion;
         }
-        layoutOrder.Clear();
+        layouts.AddRange(walkedLayouts);
+        foreach (Component c in layouts)
+        {
+            if (c.Enabled)
+            {
+                ((ILayoutController)c).ApplyLayout();
+            }
+        }
+        layouts.Clear();
     }
 
     /// <summary>Active elements in drawing order: parents before children, later siblings on top.</summary>
@@ -242,6 +250,13 @@ public sealed class World
 
     private void CollectActiveComponents()
     {
+        live.Clear();
+        live.AddRange(KeptComponents());
+    }
+
+    /// <summary>The components of the active elements in drawing order, walked again only when the tree changed.</summary>
+    private List<Component> KeptComponents()
+    {
         if (walkedComponentsVersion != treeVersion)
         {
             walkedComponents.Clear();
@@ -253,8 +268,7 @@ public sealed class World
             liveOrder.Clear();
             walkedComponentsVersion = treeVersion;
         }
-        live.Clear();
-        live.AddRange(walkedComponents);
+        return walkedComponents;
     }
 
     private void Run(Component c, Action<Component> hook, string hookName)
