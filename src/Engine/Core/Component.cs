@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace SeasonTiles.Engine.Core;
 
@@ -9,8 +11,23 @@ namespace SeasonTiles.Engine.Core;
 /// </summary>
 public abstract class Component : EngineObject
 {
+    // Which per-frame hooks each kind of component has, found once per type: a frame calls only those.
+    private static readonly ConcurrentDictionary<Type, (bool Update, bool LateUpdate)> hooksOfType = new();
+
     private bool enabled = true;
     private Element? element;
+
+    protected Component()
+    {
+        (HasUpdate, HasLateUpdate) = hooksOfType.GetOrAdd(GetType(), static type => (Overrides(type, nameof(Update)), Overrides(type, nameof(LateUpdate))));
+    }
+
+    internal bool HasUpdate { get; }
+
+    internal bool HasLateUpdate { get; }
+
+    private static bool Overrides(Type type, string hook) =>
+        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
 
     public Element Element => element ?? throw new InvalidOperationException($"{GetType().Name} is not attached");
 

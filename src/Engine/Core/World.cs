@@ -110,7 +110,7 @@ public sealed class World
         }
         foreach (Component c in live)
         {
-            if (c.Started && c.IsActiveAndEnabled)
+            if (c.HasUpdate && c.Started && c.IsActiveAndEnabled)
             {
                 Run(c, static x => x.InvokeUpdate(), "Update");
             }
@@ -118,7 +118,7 @@ public sealed class World
         Routines.Step();
         foreach (Component c in live)
         {
-            if (c.Started && c.IsActiveAndEnabled)
+            if (c.HasLateUpdate && c.Started && c.IsActiveAndEnabled)
             {
                 Run(c, static x => x.InvokeLateUpdate(), "LateUpdate");
             }
