@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace SeasonTiles.Engine.Core;
@@ -90,6 +91,8 @@ public static class TemplateCopier
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Only lists, sets and dictionaries are made, whose empty constructors the engine itself calls.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Only a list's or a set's Add is looked up, which the engine itself calls.")]
     private static object? Remap(object value, Dictionary<object, object> map)
     {
         if (map.TryGetValue(value, out object? mapped))
@@ -170,6 +173,7 @@ public static class TemplateCopier
         return result;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Components are the game's own types, whose assemblies are kept whole.")]
     private static FieldInfo[] FieldsOf(Type type)
     {
         lock (FieldCache)

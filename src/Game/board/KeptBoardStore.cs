@@ -20,7 +20,7 @@ public sealed class KeptBoardStore(string path, Action<string> console)
     {
         try
         {
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(board));
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(board, KeptBoardJson.Default.KeptBoard));
             saveFailure.Succeeded();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -38,7 +38,7 @@ public sealed class KeptBoardStore(string path, Action<string> console)
         }
         try
         {
-            KeptBoard? board = JsonSerializer.Deserialize<KeptBoard>(File.ReadAllBytes(path));
+            KeptBoard? board = JsonSerializer.Deserialize(File.ReadAllBytes(path), KeptBoardJson.Default.KeptBoard);
             if (board is { Version: KeptBoard.CurrentVersion, Layout: not null, Stars.Length: 3, UsedSpecials: not null, Tiles: not null }
                 && board.Tiles.All(t => t is { Picture: not null }))
             {
