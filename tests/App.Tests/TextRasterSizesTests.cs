@@ -57,4 +57,24 @@ public class TextRasterSizesTests
         Assert.False(sizes.AnyScaled);
         Assert.True(used.Count * 3 <= passedThrough.Count, $"sizes {string.Join(", ", used)} for {passedThrough.Count} pixel sizes passed through");
     }
+
+    [Fact]
+    public void A_moving_text_drawn_in_several_regions_of_one_frame_is_drawn_alike_in_each_and_crisp_in_the_next()
+    {
+        var label = new object();
+        var other = new object();
+        sizes.BeginFrame();
+        sizes.Choose(label, 40f);
+
+        sizes.BeginFrame();
+        TextRaster first = sizes.Choose(label, 44f);
+        sizes.Choose(other, 20f);
+        TextRaster second = sizes.Choose(label, 44f);
+
+        Assert.NotEqual(1f, first.Scale);
+        Assert.Equal(first, second);
+        Assert.True(sizes.AnyScaled);
+        sizes.BeginFrame();
+        Assert.Equal(new TextRaster(44, 1), sizes.Choose(label, 44f));
+    }
 }

@@ -39,30 +39,48 @@ public sealed class ElementRenderer : IDisposable
     /// <summary>Whether the last frame drew text scaled while its size changed: drawing one more frame shows it crisp if it stopped.</summary>
     public bool DrewMovingText => textSizes.AnyScaled;
 
-    public void Render(DrawList list, float scale, int targetWidth, int targetHeight) =>
+    public void Render(DrawList list, float scale, int targetWidth, int targetHeight)
+    {
+        textSizes.BeginFrame();
         Render(list, scale, targetWidth, targetHeight, region: null, XnaColor.Transparent, upsideDown: false);
+    }
 
     /// <summary>
-    /// Draws again only what lies in <paramref name="region"/> (top-left origin) over the picture already
-    /// in the back buffer: the region is cleared to <paramref name="background"/> first.
+    /// Draws again only what lies in <paramref name="regions"/> (top-left origin) over the picture already
+    /// in the back buffer: each region is cleared to <paramref name="background"/> first.
     /// </summary>
-    public void Render(DrawList list, float scale, int targetWidth, int targetHeight, XnaRectangle region, XnaColor background) =>
-        Render(list, scale, targetWidth, targetHeight, region, background, upsideDown: false);
+    public void Render(DrawList list, float scale, int targetWidth, int targetHeight, IReadOnlyList<XnaRectangle> regions, XnaColor background)
+    {
+        // One frame however many regions: a text met in several is drawn alike in each, and a scaled one anywhere is drawn crisp next.
+        textSizes.BeginFrame();
+        foreach (XnaRectangle region in regions)
+        {
+            Render(list, scale, targetWidth, targetHeight, region, background, upsideDown: false);
+        }
+    }
 
     /// <summary>Draws the whole list into a render target kept for the window, the window's way up (see <see cref="QuadBatch.Begin"/>).</summary>
-    public void RenderKept(DrawList list, float scale, int targetWidth, int targetHeight) =>
+    public void RenderKept(DrawList list, float scale, int targetWidth, int targetHeight)
+    {
+        textSizes.BeginFrame();
         Render(list, scale, targetWidth, targetHeight, region: null, XnaColor.Transparent, upsideDown: true);
+    }
 
     /// <summary>
-    /// Draws again only what lies in <paramref name="region"/> (a window rectangle, top-left origin)
-    /// over the picture already in the target: the region is cleared to <paramref name="background"/> first.
+    /// Draws again only what lies in <paramref name="regions"/> (window rectangles, top-left origin)
+    /// over the picture already in the target: each region is cleared to <paramref name="background"/> first.
     /// </summary>
-    public void RenderKept(DrawList list, float scale, int targetWidth, int targetHeight, XnaRectangle region, XnaColor background) =>
-        Render(list, scale, targetWidth, targetHeight, region, background, upsideDown: true);
+    public void RenderKept(DrawList list, float scale, int targetWidth, int targetHeight, IReadOnlyList<XnaRectangle> regions, XnaColor background)
+    {
+        textSizes.BeginFrame();
+        foreach (XnaRectangle region in regions)
+        {
+            Render(list, scale, targetWidth, targetHeight, region, background, upsideDown: true);
+        }
+    }
 
     private void Render(DrawList list, float scale, int targetWidth, int targetHeight, XnaRectangle? region, XnaColor background, bool upsideDown)
     {
-        textSizes.BeginFrame();
         batch.Begin(targetWidth, targetHeight, upsideDown);
         dissolve.BeginFrame();
         if (region is { } cleared)

@@ -62,10 +62,7 @@ public sealed class KeptFrame : IDisposable
         }
         else
         {
-            foreach (XnaRectangle region in damage.Regions)
-            {
-                renderer.Render(list, scale, width, height, region, background);
-            }
+            renderer.Render(list, scale, width, height, damage.Regions, background);
         }
         Remember(renderer, list, width, height);
         if (!NeedsSwap && show.WindowSize() != window)
@@ -109,10 +106,7 @@ public sealed class KeptFrame : IDisposable
         }
         else
         {
-            foreach (XnaRectangle region in damage.Regions)
-            {
-                renderer.RenderKept(list, scale, width, height, region, background);
-            }
+            renderer.RenderKept(list, scale, width, height, damage.Regions, background);
         }
         Remember(renderer, list, width, height);
         device.SetRenderTarget(null);
