@@ -139,6 +139,25 @@ public class FrameDamageTests
         Assert.False(region.Intersects(PixelsOf(left)));
     }
 
+    [Fact]
+    public void A_text_reaches_as_far_as_its_glyphs_a_picture_its_rectangle_and_an_unmeasurable_text_is_not_known()
+    {
+        bool measurable = true;
+        var inked = new FrameDamage(item => measurable ? new XnaRectangle(item.Bounds.X - 30, item.Bounds.Y, item.Bounds.Width + 60, item.Bounds.Height) : null);
+        list.Build(world, Width, Height);
+        inked.Compare(list.Items, Width, Height);
+        DrawItem text = list.Items.Single(i => i.HasText);
+        DrawItem picture = list.Items.Single(i => i.Element == left);
+
+        Assert.Equal(new XnaRectangle(text.Bounds.X - 30, text.Bounds.Y, text.Bounds.Width + 60, text.Bounds.Height), inked.Reach(text));
+        Assert.Equal(picture.Bounds, inked.Reach(picture));
+        caption.Text = "Level 2";
+        world.Tick(1f / 60);
+        list.Build(world, Width, Height);
+        measurable = false;
+        Assert.Null(inked.Reach(list.Items.Single(i => i.HasText)));
+    }
+
     [Theory]
     [MemberData(nameof(WholeChanges))]
     public void Changed_text_that_cannot_be_measured_drawing_order_window_size_or_most_of_the_window_damages_the_whole(string change)

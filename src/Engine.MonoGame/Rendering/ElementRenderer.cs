@@ -47,15 +47,17 @@ public sealed class ElementRenderer : IDisposable
 
     /// <summary>
     /// Draws again only what lies in <paramref name="regions"/> (top-left origin) over the picture already
-    /// in the back buffer: each region is cleared to <paramref name="background"/> first.
+    /// in the back buffer: each region is cleared to <paramref name="background"/> first. Items whose
+    /// <paramref name="reach"/> (the pixels they may draw on) misses a region are not drawn there.
     /// </summary>
-    public void Render(DrawList list, float scale, int targetWidth, int targetHeight, IReadOnlyList<XnaRectangle> regions, XnaColor background)
+    public void Render(DrawList list, float scale, int targetWidth, int targetHeight, IReadOnlyList<XnaRectangle> regions, XnaColor background,
+        Func<DrawItem, XnaRectangle?> reach)
     {
         // One frame however many regions: a text met in several is drawn alike in each, and a scaled one anywhere is drawn crisp next.
         textSizes.BeginFrame();
         foreach (XnaRectangle region in regions)
         {
-            Render(list, scale, targetWidth, targetHeight, region, background, upsideDown: false);
+            Render(list, scale, targetWidth, targetHeight, region, background, upsideDown: false, reach);
         }
     }
 
@@ -68,18 +70,20 @@ public sealed class ElementRenderer : IDisposable
 
     /// <summary>
     /// Draws again only what lies in <paramref name="regions"/> (window rectangles, top-left origin)
-    /// over the picture already in the target: each region is cleared to <paramref name="background"/> first.
+    /// over the picture already in the target, as <see cref="Render(DrawList, float, int, int, IReadOnlyList{XnaRectangle}, XnaColor, Func{DrawItem, XnaRectangle?})"/> does.
     /// </summary>
-    public void RenderKept(DrawList list, float scale, int targetWidth, int targetHeight, IReadOnlyList<XnaRectangle> regions, XnaColor background)
+    public void RenderKept(DrawList list, float scale, int targetWidth, int targetHeight, IReadOnlyList<XnaRectangle> regions, XnaColor background,
+        Func<DrawItem, XnaRectangle?> reach)
     {
         textSizes.BeginFrame();
         foreach (XnaRectangle region in regions)
         {
-            Render(list, scale, targetWidth, targetHeight, region, background, upsideDown: true);
+            Render(list, scale, targetWidth, targetHeight, region, background, upsideDown: true, reach);
         }
     }
 
-    private void Render(DrawList list, float scale, int targetWidth, int targetHeight, XnaRectangle? region, XnaColor background, bool upsideDown)
+    private void Render(DrawList list, float scale, int targetWidth, int targetHeight, XnaRectangle? region, XnaColor background, bool upsideDown,
+        Func<DrawItem, XnaRectangle?>? reach = null)
     {
         batch.Begin(targetWidth, targetHeight, upsideDown);
         dissolve.BeginFrame();
@@ -94,7 +98,8 @@ public sealed class ElementRenderer : IDisposable
         for (int i = 0; i < items.Count; i++)
         {
             DrawItem item = items[i];
-            if (region is { } r && !item.HasText && !item.Bounds.Intersects(r))
+            // Text may run past its rectangle: it is left out only where what it covers is known.
+            if (region is { } r && (item.HasText ? reach?.Invoke(item) : item.Bounds) is { } covers && !covers.Intersects(r))
             {
                 continue;
             }

@@ -90,6 +90,15 @@ public sealed class FrameDamage
         (inks, keptInks) = (keptInks, inks);
     }
 
+    /// <summary>
+    /// The window pixels an item of the list last compared may draw on: its rectangle, and what its texts cover;
+    /// null when that cannot be told.
+    /// </summary>
+    public XnaRectangle? Reach(DrawItem item) =>
+        !item.HasText ? item.Bounds
+        : Ink(item) is { } ink ? (ink.IsEmpty ? item.Bounds : XnaRectangle.Union(item.Bounds, ink))
+        : null;
+
     /// <returns>False when only the whole picture will do.</returns>
     private bool FindRegions(IReadOnlyList<DrawItem> current, int width, int height)
     {

@@ -17,6 +17,7 @@ public sealed class KeptFrame : IDisposable
     private readonly GraphicsDevice device;
     private readonly GlxSubBufferCopy? show;
     private readonly FrameDamage damage;
+    private readonly Func<DrawItem, XnaRectangle?> reach;
     private RenderTarget2D? target;
     private bool drawWholeNext = true;
     private (int Width, int Height) swappedAt;
@@ -29,6 +30,7 @@ public sealed class KeptFrame : IDisposable
         this.device = device;
         show = inWindow ? GlxSubBufferCopy.ForCurrentContext() : null;
         damage = new FrameDamage(item => drawing?.TextInk(item, drawingScale, drawingHeight));
+        reach = damage.Reach;
     }
 
     /// <summary>Whether the last <see cref="Draw"/> left the picture in the back buffer for a swap to show; otherwise it is shown already.</summary>
@@ -62,7 +64,7 @@ public sealed class KeptFrame : IDisposable
         }
         else
         {
-            renderer.Render(list, scale, width, height, damage.Regions, background);
+            renderer.Render(list, scale, width, height, damage.Regions, background, reach);
         }
         Remember(renderer, list, width, height);
         if (!NeedsSwap && show.WindowSize() != window)
@@ -106,7 +108,7 @@ public sealed class KeptFrame : IDisposable
         }
         else
         {
-            renderer.RenderKept(list, scale, width, height, damage.Regions, background);
+            renderer.RenderKept(list, scale, width, height, damage.Regions, background, reach);
         }
         Remember(renderer, list, width, height);
         device.SetRenderTarget(null);
