@@ -16,8 +16,12 @@ public sealed class TexturePool
     /// <summary>Frames a new scene draws before what it has not drawn is released: its opening transition shows what it holds.</summary>
     public const int OpeningFrames = 30;
 
-    /// <summary>Decoded bytes (all garbage once uploaded) after which a collection gives their memory back.</summary>
-    public const long SpentBytesWorthCollecting = 24L << 20;
+    /// <summary>
+    /// Decoded bytes (all garbage once uploaded) after which a collection gives their memory back. About
+    /// one large picture: at 24 MiB a screen's opening peaked 15 to 25 MiB above what it holds once still,
+    /// at 8 MiB about one picture above, with its first frame as quick.
+    /// </summary>
+    public const long SpentBytesWorthCollecting = 8L << 20;
 
     private readonly List<SpriteTexture> loaded = new();
     private readonly List<Texture2D> retired = new();
