@@ -1,4 +1,5 @@
 using SeasonTiles.Engine.MonoGame.Hosting;
+using SeasonTiles.Engine.MonoGame.Native;
 using SeasonTiles.Engine.MonoGame.Rendering;
 using SeasonTiles.Engine.MonoGame.Text;
 using SeasonTiles.Engine.Platform;
@@ -27,6 +28,8 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        // First, before the threads that decode pictures have made heaps of their own.
+        NativeHeap.LimitHeaps();
         CommandLineResult parsed = CommandLine.Parse(args);
         if (parsed.Options is not { } options)
         {

@@ -3,20 +3,20 @@ using System.Runtime.InteropServices;
 namespace SeasonTiles.Engine.MonoGame.Native;
 
 /// <summary>
-/// The C library's allocator, set so blocks the size of a picture go back to the system when freed.
-/// glibc raises its threshold for mapping a block of its own each time such a block is freed, so after
-/// the first picture the decoder's buffers and the driver's textures came from the threads' heaps,
-/// which kept about forty megabytes resident that nothing used any more.
+/// The C library's allocator, held to two heaps. Pictures are decoded on worker threads, and glibc gave
+/// each thread a heap of its own that kept the freed picture buffers resident: about forty megabytes on
+/// the map after the splash that nothing used any more. Fixing the threshold for mapping large blocks
+/// gave the same back but mapped and unmapped the driver's buffers every frame, a fifth of a core while
+/// tiles dissolve; two heaps keep almost all of the memory without that.
 /// </summary>
-internal static partial class NativeHeap
+public static partial class NativeHeap
 {
-    /// <summary>glibc's starting threshold, kept instead of let grow.</summary>
-    public const int MappedBlockBytes = 128 * 1024;
+    public const int Heaps = 2;
 
-    private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
 
-    /// <summary>Keeps the threshold where it starts; other C libraries are left as they are.</summary>
-    public static void MapLargeBlocks()
+    /// <summary>Sets the number of heaps; other C libraries are left as they are.</summary>
+    public static void LimitHeaps()
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -24,7 +24,7 @@ internal static partial class NativeHeap
         }
         try
         {
-            mallopt(MmapThreshold, MappedBlockBytes);
+            mallopt(ArenaMax, Heaps);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {

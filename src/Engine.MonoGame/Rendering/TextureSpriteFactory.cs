@@ -19,9 +19,6 @@ public sealed class TextureSpriteFactory : ISpriteFactory
     // Decoded ahead for a screen that has not made its sprites yet: held until one does.
     private readonly Dictionary<string, SpriteTexture> awaitingSprite = new(StringComparer.Ordinal);
 
-    // Before any picture is decoded: the decoder and the driver hold pictures in the C library's memory.
-    static TextureSpriteFactory() => NativeHeap.MapLargeBlocks();
-
     public TexturePool Pool { get; } = new();
 
     public Sprite Create(string name, string path)
