@@ -39,46 +39,26 @@ public sealed class ElementRenderer : IDisposable
     /// <summary>Whether the last frame drew text scaled while its size changed: drawing one more frame shows it crisp if it stopped.</summary>
     public bool DrewMovingText => textSizes.AnyScaled;
 
-    public void Render(DrawList list, float scale, int targetWidth, int targetHeight)
+    /// <param name="upsideDown">Drawn into a render target kept for the window, the window's way up (see <see cref="QuadBatch.Begin"/>).</param>
+    public void Render(DrawList list, float scale, int targetWidth, int targetHeight, bool upsideDown = false)
     {
         textSizes.BeginFrame();
-        Render(list, scale, targetWidth, targetHeight, region: null, XnaColor.Transparent, upsideDown: false);
+        Render(list, scale, targetWidth, targetHeight, region: null, XnaColor.Transparent, upsideDown);
     }
 
     /// <summary>
     /// Draws again only what lies in <paramref name="regions"/> (top-left origin) over the picture already
-    /// in the back buffer: each region is cleared to <paramref name="background"/> first. Items whose
+    /// in the target: each region is cleared to <paramref name="background"/> first. Items whose
     /// <paramref name="reach"/> (the pixels they may draw on) misses a region are not drawn there.
     /// </summary>
     public void Render(DrawList list, float scale, int targetWidth, int targetHeight, IReadOnlyList<XnaRectangle> regions, XnaColor background,
-        Func<DrawItem, XnaRectangle?> reach)
+        Func<DrawItem, XnaRectangle?> reach, bool upsideDown = false)
     {
         // One frame however many regions: a text met in several is drawn alike in each, and a scaled one anywhere is drawn crisp next.
         textSizes.BeginFrame();
         foreach (XnaRectangle region in regions)
         {
-            Render(list, scale, targetWidth, targetHeight, region, background, upsideDown: false, reach);
-        }
-    }
-
-    /// <summary>Draws the whole list into a render target kept for the window, the window's way up (see <see cref="QuadBatch.Begin"/>).</summary>
-    public void RenderKept(DrawList list, float scale, int targetWidth, int targetHeight)
-    {
-        textSizes.BeginFrame();
-        Render(list, scale, targetWidth, targetHeight, region: null, XnaColor.Transparent, upsideDown: true);
-    }
-
-    /// <summary>
-    /// Draws again only what lies in <paramref name="regions"/> (window rectangles, top-left origin)
-    /// over the picture already in the target, as <see cref="Render(DrawList, float, int, int, IReadOnlyList{XnaRectangle}, XnaColor, Func{DrawItem, XnaRectangle?})"/> does.
-    /// </summary>
-    public void RenderKept(DrawList list, float scale, int targetWidth, int targetHeight, IReadOnlyList<XnaRectangle> regions, XnaColor background,
-        Func<DrawItem, XnaRectangle?> reach)
-    {
-        textSizes.BeginFrame();
-        foreach (XnaRectangle region in regions)
-        {
-            Render(list, scale, targetWidth, targetHeight, region, background, upsideDown: true, reach);
+            Render(list, scale, targetWidth, targetHeight, region, background, upsideDown, reach);
         }
     }
 

@@ -54,19 +54,7 @@ public sealed class KeptFrame : IDisposable
         {
             drawWholeNext = true;
         }
-        Compare(list, width, height);
-        device.SetRenderTarget(null);
-        device.Viewport = new Viewport(0, 0, width, height);
-        if (damage.Whole)
-        {
-            device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, background, 1, 0);
-            renderer.Render(list, scale, width, height);
-        }
-        else
-        {
-            renderer.Render(list, scale, width, height, damage.Regions, background, reach);
-        }
-        Remember(renderer, list, width, height);
+        DrawDamage(renderer, list, scale, width, height, background, into: null);
         if (!NeedsSwap && show.WindowSize() != window)
         {
             NeedsSwap = true;
@@ -98,22 +86,29 @@ public sealed class KeptFrame : IDisposable
             target = new RenderTarget2D(device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8, 0, RenderTargetUsage.PreserveContents);
             drawWholeNext = true;
         }
-        Compare(list, width, height);
-        device.SetRenderTarget(target);
-        device.Viewport = new Viewport(0, 0, width, height);
-        if (damage.Whole)
-        {
-            device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, background, 1, 0);
-            renderer.RenderKept(list, scale, width, height);
-        }
-        else
-        {
-            renderer.RenderKept(list, scale, width, height, damage.Regions, background, reach);
-        }
-        Remember(renderer, list, width, height);
+        DrawDamage(renderer, list, scale, width, height, background, into: target);
         device.SetRenderTarget(null);
         device.Viewport = new Viewport(0, 0, width, height);
         renderer.Copy(target, width, height);
+    }
+
+    /// <summary>Draws what changed since the last frame, or all of it, into the back buffer or the kept texture (drawn the window's way up).</summary>
+    private void DrawDamage(ElementRenderer renderer, DrawList list, float scale, int width, int height, XnaColor background, RenderTarget2D? into)
+    {
+        Compare(list, width, height);
+        device.SetRenderTarget(into);
+        device.Viewport = new Viewport(0, 0, width, height);
+        bool upsideDown = into is not null;
+        if (damage.Whole)
+        {
+            device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, background, 1, 0);
+            renderer.Render(list, scale, width, height, upsideDown);
+        }
+        else
+        {
+            renderer.Render(list, scale, width, height, damage.Regions, background, reach, upsideDown);
+        }
+        Remember(renderer, list, width, height);
     }
 
     private void Compare(DrawList list, int width, int height)
