@@ -43,7 +43,7 @@ public class DrawListTests
         { "tint", t => t.image.Color = new Color(1, 0, 0) },
         { "sprite", t => t.image.Sprite = new Sprite("Other", 64, 64) },
         { "dissolve", t => t.image.Dissolve = 0.3f },
-        { "fill", t => t.image.FillAmount = 0.5f },
+        { "fill", t => { t.image.Fill = FillMethod.Vertical; t.image.FillAmount = 0.5f; } },
         { "grey", t => t.image.Grayscale = true },
         { "text", t => t.label.Text = "Bonsoir" },
         { "text colour", t => t.label.Color = Color.White },
@@ -79,6 +79,35 @@ public class DrawListTests
         world.Tick(1 / 60f);
 
         Assert.Equal(before, Signature());
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Vertical, 0f)]
+    [InlineData(FillMethod.Horizontal, 0f)]
+    [InlineData(FillMethod.Vertical, 5f)]
+    public void A_draining_fill_changes_the_signature_each_half_pixel_its_edge_moves_unless_turned(FillMethod fill, float rotation)
+    {
+        image.Fill = fill;
+        panel.LocalRotation = rotation;
+        float side = (fill == FillMethod.Vertical ? 300 : 400) * world.Scale;
+        const int steps = 600;
+        var signatures = new HashSet<int>();
+
+        // The edge moves three window pixels in small steps.
+        for (int i = 0; i < steps; i++)
+        {
+            image.FillAmount = 0.5f - 3f / side * i / steps;
+            signatures.Add(Signature());
+        }
+
+        if (rotation == 0)
+        {
+            Assert.InRange(signatures.Count, 6, 7);
+        }
+        else
+        {
+            Assert.Equal(steps, signatures.Count);
+        }
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public sealed class DrawList
             }
             var item = new DrawItem(e, placement.World, placement.Alpha, placement.Clip);
             var look = new HashCode();
-            AddToSignature(ref look, item, placement.Size);
+            AddToSignature(ref look, item, placement.Size, placement.World * canvasToScreen);
             item = item with { Look = look.ToHashCode(), Bounds = PixelBounds(placement.Size, placement.World * canvasToScreen), HasText = HasText(e) };
             items.Add(item);
             signature.Add(item.Look);
@@ -133,7 +133,7 @@ public sealed class DrawList
         return new XnaRectangle(x0, y0, (int)MathF.Ceiling(max.X) - x0, (int)MathF.Ceiling(max.Y) - y0);
     }
 
-    private static void AddToSignature(ref HashCode h, DrawItem item, Vector2 size)
+    private static void AddToSignature(ref HashCode h, DrawItem item, Vector2 size, Matrix3x2 toScreen)
     {
         h.Add(RuntimeHelpers.GetHashCode(item.Element));
         h.Add(item.World);
@@ -153,7 +153,7 @@ public sealed class DrawList
                 h.Add(RuntimeHelpers.GetHashCode(image.Sprite));
                 h.Add(image.Color);
                 h.Add(image.Fill);
-                h.Add(image.FillAmount);
+                h.Add(FillLook(image, size, toScreen));
                 h.Add(image.Dissolve);
                 h.Add(image.Grayscale);
                 h.Add(image.PreserveAspect);
@@ -180,6 +180,29 @@ public sealed class DrawList
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// The fill as the window shows it. The rasteriser covers a pixel when its centre lies inside, so the cut
+    /// edge of a fill standing square to the window changes nothing until it passes a pixel's centre: its
+    /// place in half pixels stands for the amount, and a bar draining over seconds is drawn again a few
+    /// times a second instead of every frame. A turned fill gives its exact amount.
+    /// </summary>
+    private static float FillLook(Image image, Vector2 size, Matrix3x2 toScreen)
+    {
+        if (ImageGeometry.FillEdge(image, size) is not { } edge)
+        {
+            return float.PositiveInfinity;
+        }
+        if (image.Fill == FillMethod.Horizontal && toScreen.M21 == 0)
+        {
+            return MathF.Floor(2 * (edge * toScreen.M11 + toScreen.M31));
+        }
+        if (image.Fill == FillMethod.Vertical && toScreen.M12 == 0)
+        {
+            return MathF.Floor(2 * (edge * toScreen.M22 + toScreen.M32));
+        }
+        return image.FillAmount;
     }
 
     private readonly record struct Placement(Matrix3x2 World, Vector2 Size, float Alpha, Rect? Clip, Rect? ChildClip);

@@ -14,7 +14,7 @@ public static class ImageGeometry
         {
             return;
         }
-        Rect rect = image.IsSliced ? new Rect(0, 0, image.Element.Size.X, image.Element.Size.Y) : image.DrawRect();
+        Rect rect = Covered(image, image.Element.Size);
         if (rect.Width <= 0 || rect.Height <= 0)
         {
             return;
@@ -27,11 +27,27 @@ public static class ImageGeometry
         {
             into.Add(new LocalQuad(rect.X, rect.Y, rect.XMax, rect.YMax, 0, 1, 1, 0));
         }
-        if (image.Fill != FillMethod.None && image.FillAmount < 1f)
+        if (FillEdge(image, image.Element.Size) is { } edge)
         {
-            CutToFill(into, rect, image.Fill, image.FillAmount);
+            CutToFill(into, image.Fill, edge);
         }
     }
+
+    /// <summary>
+    /// Where the fill cuts the picture off, in the element's space: an x for a horizontal fill, a y for a
+    /// vertical one; null when the fill cuts nothing off.
+    /// </summary>
+    public static float? FillEdge(Image image, Vector2 size)
+    {
+        if (image.Fill == FillMethod.None || image.FillAmount >= 1f)
+        {
+            return null;
+        }
+        Rect rect = Covered(image, size);
+        return image.Fill == FillMethod.Horizontal ? rect.X + rect.Width * image.FillAmount : rect.Y + rect.Height * image.FillAmount;
+    }
+
+    private static Rect Covered(Image image, Vector2 size) => image.IsSliced ? new Rect(0, 0, size.X, size.Y) : image.DrawRect(size);
 
     /// <summary>Nine quads: corners kept at their size, edges stretched one way, the middle both ways.</summary>
     private static void AddSliced(Rect rect, Vector4 border, float sliceScale, int spriteWidth, int spriteHeight, List<LocalQuad> into)
@@ -64,14 +80,13 @@ public static class ImageGeometry
     }
 
     /// <summary>Keeps what lies left of (horizontal) or below (vertical) the filled share of the rectangle.</summary>
-    private static void CutToFill(List<LocalQuad> quads, Rect rect, FillMethod fill, float amount)
+    private static void CutToFill(List<LocalQuad> quads, FillMethod fill, float limit)
     {
         for (int i = quads.Count - 1; i >= 0; i--)
         {
             LocalQuad q = quads[i];
             if (fill == FillMethod.Horizontal)
             {
-                float limit = rect.X + rect.Width * amount;
                 if (q.X0 >= limit)
                 {
                     quads.RemoveAt(i);
@@ -84,7 +99,6 @@ public static class ImageGeometry
             }
             else
             {
-                float limit = rect.Y + rect.Height * amount;
                 if (q.Y0 >= limit)
                 {
                     quads.RemoveAt(i);

@@ -38,9 +38,11 @@ public sealed class Image : Component
     public bool IsSliced => SliceBorder != Vector4.Zero;
 
     /// <summary>The rectangle the picture covers in the element's own space, after aspect fitting.</summary>
-    public Rect DrawRect()
+    public Rect DrawRect() => DrawRect(Element.Size);
+
+    /// <summary>The same for an element of the given size (one the caller already knows).</summary>
+    public Rect DrawRect(Vector2 size)
     {
-        Vector2 size = Element.Size;
         if (!PreserveAspect || Sprite is null || Sprite.Width == 0 || Sprite.Height == 0 || size.X <= 0 || size.Y <= 0)
         {
             return new Rect(0, 0, size.X, size.Y);
