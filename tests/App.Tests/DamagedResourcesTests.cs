@@ -84,6 +84,23 @@ public sealed class DamagedResourcesTests : IDisposable
         Assert.Empty(Directory.GetFiles(data));
     }
 
+    // In a window the fonts are read while the window is made: a missing one once ended the start with an unhandled exception.
+    [RealWindowTheory("xvfb-run")]
+    [InlineData("Fonts/OpenSans-Regular.ttf", "Font '{copy}/Fonts/OpenSans-Regular.ttf' is missing or unreadable")]
+    [InlineData("Texts.csv", "Texts.csv: the file is missing or unreadable")]
+    public void InAWindowARequiredFileMissingStopsTheStartTheSameWay(string path, string line)
+    {
+        Remove(path);
+
+        AppRun run = AppRunner.Run(["--resources", copy, "--data-dir", data], onVirtualDisplay: true);
+
+        Assert.True(run.ExitCode == Program.ResourceFaultExit, run.ToString());
+        string written = Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(line.Replace("{copy}", copy), written);
+        Assert.DoesNotContain("Exception", run.Output + run.Errors);
+        Assert.Empty(Directory.GetFiles(data));
+    }
+
     [Fact]
     public void ATextTableWithoutTheChosenLanguageShowsTheEnglishTextsAndPlayGoesOn()
     {

@@ -50,7 +50,7 @@ public sealed class WindowHost : Game
     private bool launchFrameShown;
 
     private WindowHost(WindowHostOptions options, TextureSpriteFactory sprites, Func<WindowHost, bool> launch, Action<WindowHost> start, bool offscreen,
-        Task<SoundEffectAudioDevice?> audio)
+        Task<SoundEffectAudioDevice?> audio, FontLibrary fonts)
     {
         this.options = options;
         Sprites = sprites;
@@ -58,7 +58,7 @@ public sealed class WindowHost : Game
         this.start = start;
         IsOffscreen = offscreen;
         DisplayEnvironment.CheckStarted(SdlNative.CurrentVideoDriver(), offscreen, Environment.GetEnvironmentVariable);
-        fonts = new FontLibrary(options.FontFolder);
+        this.fonts = fonts;
         World = new World(audio.GetAwaiter().GetResult(), new FontTextMeasurer(fonts))
         {
             ThrowOnError = false,
@@ -100,7 +100,8 @@ public sealed class WindowHost : Game
         bool offscreen = DisplayEnvironment.Prepare(options.RunsUnattended || options.ScreenshotPath is not null);
         // The sound device opens beside the window system's start-up; the two libraries share nothing.
         Task<SoundEffectAudioDevice?> audio = Task.Run(() => SoundEffectAudioDevice.TryCreate(options.Console));
-        return new WindowHost(options, sprites, launch, start, offscreen, audio);
+        // The fonts are read beside it too: the first frame shows no text.
+        return new WindowHost(options, sprites, launch, start, offscreen, audio, new FontLibrary(options.FontFolder));
     }
 
     public World World { get; }

@@ -6,6 +6,8 @@ namespace SeasonTiles.Engine.MonoGame.Text;
 /// <summary>
 /// The game's two typefaces, each a font system with the symbol font behind it, so stars,
 /// hearts and ticks show in either face. Sizes are line heights in pixels, as the font systems count them.
+/// The files are read on a worker from the moment the library is made, beside the window's start;
+/// the first text waits for them, so a font the start-up check refused is never read on the way to its message.
 /// </summary>
 public sealed class FontLibrary : IDisposable
 {
@@ -13,8 +15,7 @@ public sealed class FontLibrary : IDisposable
     public const string BodyFile = "OpenSans-Regular.ttf";
     public const string SymbolFile = "DejaVuSans.ttf";
 
-    private readonly FontSystem display;
-    private readonly FontSystem body;
+    private readonly Task<(FontSystem Display, FontSystem Body)> systems;
 
     private static readonly string[] Files = [DisplayFile, BodyFile, SymbolFile];
 
@@ -46,19 +47,30 @@ public sealed class FontLibrary : IDisposable
 
     public FontLibrary(string fontFolder)
     {
-        byte[] symbols = Read(fontFolder, SymbolFile);
-        display = Make(Read(fontFolder, DisplayFile), symbols);
-        body = Make(Read(fontFolder, BodyFile), symbols);
+        systems = Task.Run(() =>
+        {
+            byte[] symbols = Read(fontFolder, SymbolFile);
+            return (Make(Read(fontFolder, DisplayFile), symbols), Make(Read(fontFolder, BodyFile), symbols));
+        });
     }
 
     /// <summary>The font of a face at a pixel size, rounded to whole pixels so resizing does not fill the glyph atlas with near-equal sizes.</summary>
-    public DynamicSpriteFont Get(FontFace face, float pixelSize) =>
-        (face == FontFace.Display ? display : body).GetFont(MathF.Max(1, MathF.Round(pixelSize)));
+    /// <exception cref="FileNotFoundException">A font file is missing or unreadable.</exception>
+    public DynamicSpriteFont Get(FontFace face, float pixelSize)
+    {
+        (FontSystem display, FontSystem body) = systems.GetAwaiter().GetResult();
+        return (face == FontFace.Display ? display : body).GetFont(MathF.Max(1, MathF.Round(pixelSize)));
+    }
 
     public void Dispose()
     {
-        display.Dispose();
-        body.Dispose();
+        // A library whose files could not be read holds nothing; its fault was the start's to report.
+        ((Task)systems).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        if (systems.IsCompletedSuccessfully)
+        {
+            systems.Result.Display.Dispose();
+            systems.Result.Body.Dispose();
+        }
     }
 
     private static FontSystem Make(byte[] main, byte[] fallback)
