@@ -48,6 +48,7 @@ public sealed class WindowHost : Game
     private int framesRun;
     private bool started;
     private bool launchFrameShown;
+    private bool drawnOnce;
 
     private WindowHost(WindowHostOptions options, TextureSpriteFactory sprites, Func<WindowHost, bool> launch, Action<WindowHost> start, bool offscreen,
         Task<SoundEffectAudioDevice?> audio, FontLibrary fonts)
@@ -170,7 +171,11 @@ public sealed class WindowHost : Game
         {
             Start();
         }
-        pacer.WaitForNextFrame();
+        // MonoGame runs one update before the window shows, which draws nothing: the first frame is not held back for it.
+        if (drawnOnce)
+        {
+            pacer.WaitForNextFrame();
+        }
         if (events is not null)
         {
             // Input that came in while sleeping is taken this frame, not the next.
@@ -211,8 +216,12 @@ public sealed class WindowHost : Game
         // The frame that set the game up took long: its animations start from their first step.
         float elapsed = IsTakingScreenshot || startsNow ? FixedStep : Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, longest);
         World.Tick(elapsed);
-        // A frame shown by a copy presents nothing, and only a present deletes what was disposed.
-        (disposed ??= new DisposedGlObjects(GraphicsDevice)).FreeQueued();
+        // A frame shown by a copy presents nothing, and only a present deletes what was disposed
+        // (nothing is, before the first frame).
+        if (drawnOnce)
+        {
+            (disposed ??= new DisposedGlObjects(GraphicsDevice)).FreeQueued();
+        }
         framesRun++;
         drawList.Build(World, size.X, size.Y);
         bool unchanged = !redraw.ShouldDraw(drawList.Signature, size.X, size.Y);
@@ -235,6 +244,7 @@ public sealed class WindowHost : Game
 
     protected override void Draw(GameTime gameTime)
     {
+        drawnOnce = true;
         FramePictures.DecodeAhead(drawList);
         Point size = DrawingSize();
         if (IsTakingScreenshot)

@@ -16,7 +16,9 @@ public sealed class QuadBatch : IDisposable
 
     private readonly GraphicsDevice device;
     private readonly BasicEffect textured;
-    private readonly AlphaTestEffect alphaTest;
+    // Made at the first dissolve: most frames never test alpha, the first among them.
+    private AlphaTestEffect? alphaTest;
+    private Matrix projection;
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MaxQuads * 4];
     private readonly short[] indices = new short[MaxQuads * 6];
     private int quadCount;
@@ -28,7 +30,6 @@ public sealed class QuadBatch : IDisposable
     {
         this.device = device;
         textured = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };
-        alphaTest = new AlphaTestEffect(device) { VertexColorEnabled = true, AlphaFunction = CompareFunction.Greater };
         for (int q = 0; q < MaxQuads; q++)
         {
             int v = q * 4;
@@ -51,13 +52,11 @@ public sealed class QuadBatch : IDisposable
     {
         this.upsideDown = upsideDown;
         height = targetHeight;
-        Matrix projection = upsideDown
+        projection = upsideDown
             ? Matrix.CreateOrthographicOffCenter(0, targetWidth, 0, targetHeight, 0, 1)
             : Matrix.CreateOrthographicOffCenter(0, targetWidth, targetHeight, 0, 0, 1);
         textured.Projection = projection;
-        alphaTest.Projection = projection;
         textured.World = textured.View = Matrix.Identity;
-        alphaTest.World = alphaTest.View = Matrix.Identity;
         state = null;
         quadCount = 0;
     }
@@ -113,6 +112,14 @@ public sealed class QuadBatch : IDisposable
         Effect effect;
         if (s.AlphaReference >= 0)
         {
+            alphaTest ??= new AlphaTestEffect(device)
+            {
+                VertexColorEnabled = true,
+                AlphaFunction = CompareFunction.Greater,
+                World = Matrix.Identity,
+                View = Matrix.Identity,
+            };
+            alphaTest.Projection = projection;
             alphaTest.Texture = s.Texture;
             alphaTest.ReferenceAlpha = s.AlphaReference;
             effect = alphaTest;
@@ -133,6 +140,6 @@ public sealed class QuadBatch : IDisposable
     public void Dispose()
     {
         textured.Dispose();
-        alphaTest.Dispose();
+        alphaTest?.Dispose();
     }
 }
