@@ -41,9 +41,10 @@ public sealed class DrawList
                 continue;
             }
             var item = new DrawItem(e, placement.World, placement.Alpha, placement.Clip);
+            Matrix3x2 toScreen = placement.World * canvasToScreen;
             var look = new HashCode();
-            AddToSignature(ref look, item, placement.Size, placement.World * canvasToScreen);
-            item = item with { Look = look.ToHashCode(), Bounds = PixelBounds(placement.Size, placement.World * canvasToScreen), HasText = HasText(e) };
+            AddToSignature(ref look, item, placement.Size, toScreen);
+            item = item with { Look = look.ToHashCode(), Bounds = PixelBounds(placement.Size, toScreen), HasText = HasText(e) };
             items.Add(item);
             signature.Add(item.Look);
         }
