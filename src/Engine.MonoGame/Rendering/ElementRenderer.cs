@@ -137,7 +137,7 @@ public sealed class ElementRenderer : IDisposable
         return ink;
     }
 
-    /// <summary>Covers the window with <paramref name="picture"/>, drawn by <see cref="RenderKept"/>, pixel for pixel.</summary>
+    /// <summary>Covers the window with <paramref name="picture"/>, drawn by <see cref="Render(DrawList, float, int, int, bool)"/> the window's way up, pixel for pixel.</summary>
     public void Copy(Texture2D picture, int targetWidth, int targetHeight)
     {
         batch.Begin(targetWidth, targetHeight);

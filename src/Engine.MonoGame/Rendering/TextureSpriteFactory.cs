@@ -1,6 +1,5 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using SeasonTiles.Engine.MonoGame.Native;
 using SeasonTiles.Engine.Resources;
 
 namespace SeasonTiles.Engine.MonoGame.Rendering;
@@ -26,21 +25,22 @@ public sealed class TextureSpriteFactory : ISpriteFactory
         Sprite sized = sizes.Create(name, path);
         return new Sprite(name, sized.Width, sized.Height, path)
         {
-            Handle = sized.Width > 0 ? TextureOfFile(path, forSprite: true) : null,
+            Handle = sized.Width > 0 ? TextureOfFile(Path.GetFullPath(path), forSprite: true) : null,
         };
     }
 
     /// <summary>Starts decoding a picture file on a worker thread, for a screen about to show it: its first drawing then only uploads it.</summary>
     public void DecodeAhead(string path)
     {
-        SpriteTexture texture = TextureOfFile(path, forSprite: false);
-        awaitingSprite[Path.GetFullPath(path)] = texture;
+        string key = Path.GetFullPath(path);
+        SpriteTexture texture = TextureOfFile(key, forSprite: false);
+        awaitingSprite[key] = texture;
         texture.DecodeAhead();
     }
 
-    private SpriteTexture TextureOfFile(string path, bool forSprite)
+    /// <param name="key">The file's full path.</param>
+    private SpriteTexture TextureOfFile(string key, bool forSprite)
     {
-        string key = Path.GetFullPath(path);
         SpriteTexture? texture = textures.TryGetValue(key, out WeakReference<SpriteTexture>? held) && held.TryGetTarget(out SpriteTexture? live) ? live : null;
         if (texture is null)
         {

@@ -140,12 +140,7 @@ public class CompanionTests
     [Fact]
     public void TheCompanionBlinksForAFifthOfASecondAfterOpenSpellsOfOneAndAHalfToFourSeconds()
     {
-        var world = new World { Random = new EngineRandom(9) };
-        var face = new Element("Companion");
-        var eyes = new Element("Eyes");
-        face.AddChild(eyes);
-        face.AddComponent(new GirlEyes { eyes = eyes });
-        world.Root.AddChild(face);
+        (World world, Element eyes) = BlinkingCompanion();
 
         world.Tick(TestGame.Frame);
         Assert.False(eyes.ActiveSelf);
@@ -175,12 +170,7 @@ public class CompanionTests
     [Fact]
     public void AWorldWokenOnlyWhenItAsksStillBlinksOnTime()
     {
-        var world = new World { Random = new EngineRandom(9) };
-        var face = new Element("Companion");
-        var eyes = new Element("Eyes");
-        face.AddChild(eyes);
-        face.AddComponent(new GirlEyes { eyes = eyes });
-        world.Root.AddChild(face);
+        (World world, Element eyes) = BlinkingCompanion();
         world.Tick(TestGame.Frame);
 
         var spells = new List<(bool Closed, double Seconds)>();
@@ -197,5 +187,17 @@ public class CompanionTests
 
         Assert.All(spells.Where(s => s.Closed), s => Assert.Equal(0.2, s.Seconds, 3));
         Assert.All(spells.Where(s => !s.Closed).Skip(1), s => Assert.InRange(s.Seconds, 1.5, 4.0));
+    }
+
+    /// <summary>A companion's face alone in a world with a fixed random sequence, and the closed eyes drawn over it.</summary>
+    private static (World World, Element Eyes) BlinkingCompanion()
+    {
+        var world = new World { Random = new EngineRandom(9) };
+        var face = new Element("Companion");
+        var eyes = new Element("Eyes");
+        face.AddChild(eyes);
+        face.AddComponent(new GirlEyes { eyes = eyes });
+        world.Root.AddChild(face);
+        return (world, eyes);
     }
 }
