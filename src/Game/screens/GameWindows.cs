@@ -128,7 +128,7 @@ public static class GameWindows
         Element soundCaption = UiBuild.Node(soundRow, "Caption", new Vector2(0, 0), new Vector2(0.6f, 1));
         UiBuild.Localized(soundCaption, "sound", 56, FontFace.Display, UiBuild.Ink, TextAlignment.MiddleRight);
         Element toggleCell = UiBuild.Fixed(soundRow, "Toggle", new Vector2(0.8f, 0.5f), new Vector2(190, 190), Vector2.Zero);
-        Button toggle = UiBuild.RoundButton(toggleCell, "Switch", sprites, "SoundOn", pause.ClickToggle);
+        Button toggle = UiBuild.SoundSwitchButton(toggleCell, sprites, pause.ClickToggle);
         pause.audioRT = toggle.Element.Find("Icon");
         UiBuild.PillButton(panel, "Resume", sprites, ButtonStyle.Green, "pause_resume", pause.PressClosePauseWindow,
             new Vector2(0.5f, 0.34f), Vector2.Zero, new Vector2(540, 170), sprites.Icon("Play.png"));

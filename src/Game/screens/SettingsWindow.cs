@@ -24,7 +24,7 @@ public static class SettingsWindow
         Element soundCaption = UiBuild.Node(soundRow, "Caption", new Vector2(0, 0), new Vector2(0.56f, 1));
         UiBuild.Localized(soundCaption, "sound", 58, FontFace.Display, UiBuild.Ink, TextAlignment.MiddleRight);
         Element toggleCell = UiBuild.Fixed(soundRow, "Toggle", new Vector2(0.72f, 0.5f), new Vector2(180, 180), Vector2.Zero);
-        Button toggle = UiBuild.RoundButton(toggleCell, "Switch", sprites, "SoundOn", settings.ClickToggle);
+        Button toggle = UiBuild.SoundSwitchButton(toggleCell, sprites, settings.ClickToggle);
         settings.audioRT = toggle.Element.Find("Icon");
 
         Element languageCaption = UiBuild.Node(buttons, "LanguageCaption", new Vector2(0.1f, 0.55f), new Vector2(0.9f, 0.63f));

@@ -4,6 +4,7 @@ using SeasonTiles.Engine.Resources;
 using SeasonTiles.Engine.Ui;
 using SeasonTiles.Layout;
 using SeasonTiles.Localization;
+using SeasonTiles.Services;
 
 namespace SeasonTiles.Screens;
 
@@ -140,6 +141,15 @@ public static class UiBuild
         Element caption = Node(e, "Caption", new Vector2(textLeft, 0.22f), new Vector2(0.92f, 0.86f));
         Label label = code is null ? Text(caption, 60, FontFace.Display, Light) : Localized(caption, code, 60, FontFace.Display, Light);
         label.Shadow = true;
+        return button;
+    }
+
+    /// <summary>The round sound switch; its icon element carries the <see cref="SoundIcon"/> that shows on or off.</summary>
+    public static Button SoundSwitchButton(Element parent, UiSprites sprites, Action onClick)
+    {
+        Button button = RoundButton(parent, "Switch", sprites, "SoundOn", onClick);
+        Element icon = button.Element.Find("Icon")!;
+        icon.AddComponent(new SoundIcon { image = icon.RequireComponent<Image>(), onSprite = sprites.Icon("SoundOn.png"), offSprite = sprites.Icon("SoundOff.png") });
         return button;
     }
 

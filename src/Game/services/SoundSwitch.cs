@@ -1,18 +1,14 @@
-using System.Numerics;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Progress;
 
 namespace SeasonTiles.Services;
 
-/// <summary>The sound switch shared by the settings and pause windows: the off look is the on picture mirrored.</summary>
+/// <summary>The sound switch shared by the settings and pause windows: on shows the speaker with waves, off the crossed-out speaker.</summary>
 public static class SoundSwitch
 {
     public static void ShowState(Element? audioRT, bool on)
     {
-        if (audioRT is not null)
-        {
-            audioRT.LocalScale = new Vector2(on ? 1 : -1, 1);
-        }
+        audioRT?.GetComponent<SoundIcon>()?.Show(on);
     }
 
     /// <summary>Shows the sound as it is now; on while there is no audio service to ask.</summary>

@@ -39,16 +39,17 @@ public class SettingsWindowTests
     }
 
     [Theory]
-    [InlineData(true, 1f)]
-    [InlineData(false, -1f)]
-    public void TheSwitchShowsTheSoundStateAndIsMirroredWhileOff(bool on, float scaleX)
+    [InlineData(true, "SoundOn")]
+    [InlineData(false, "SoundOff")]
+    public void TheSwitchShowsTheWavesWhileOnAndTheCrossedSpeakerWhileOff(bool on, string picture)
     {
         using var map = new MapHarness();
         AudioManager.Instance!.SetVolume(on);
 
         Settings settings = Opened(map);
 
-        Assert.Equal(scaleX, settings.audioRT!.LocalScale.X);
+        Assert.EndsWith(picture, settings.audioRT!.RequireComponent<Image>().Sprite!.Name);
+        Assert.Equal(1f, settings.audioRT.LocalScale.X);
     }
 
     [Theory]
@@ -79,7 +80,7 @@ public class SettingsWindowTests
         }
 
         Assert.Equal(expectedOn, AudioManager.Instance.volume_);
-        Assert.Equal(expectedOn ? 1f : -1f, settings.audioRT!.LocalScale.X);
+        Assert.Equal(expectedOn, settings.audioRT!.RequireComponent<SoundIcon>().ShowsOn);
         Assert.Equal(expectedStored, map.Preferences.GetInt(GameManager.PP_audioOnOff__________, -1));
     }
 
