@@ -11,6 +11,9 @@ public sealed partial class Game
     public Label? scoreText;
     public Label? multiplierText;
     public Image? scoreBar;
+
+    /// <summary>How full the score bar is at the third star's threshold; a score past it fills the rest.</summary>
+    public float thirdStarFill = 1f;
     public Image? multiplierBar;
     public int score_;
     public int score1_;
@@ -68,7 +71,7 @@ public sealed partial class Game
     {
         if (scoreBar is not null)
         {
-            scoreBar.FillAmount = (float)score_ / score3_;
+            scoreBar.FillAmount = (float)score_ / score3_ * thirdStarFill;
         }
         if (scoreText is not null)
         {

@@ -9,9 +9,15 @@ namespace SeasonTiles.Screens;
 /// <summary>The game screen's header: the score bar with its three star marks, the multiplier timer and the score.</summary>
 public static class GameHeader
 {
-    /// <summary>The first two stars' thresholds as shares of the third's, which fills the bar.</summary>
+    /// <summary>The first two stars' thresholds as shares of the third's.</summary>
     public const float FirstStarShare = 0.423f;
     public const float SecondStarShare = 0.675f;
+
+    /// <summary>
+    /// The share of the fill's trough where the third star stands: far enough in that the star's right edge meets
+    /// the trough's end, so it never reaches past the bar's end cap. The little fill beyond it lies under the star.
+    /// </summary>
+    public static readonly float ThirdStarShare = 1 - StarSize.sizeRatio * 0.5f / (UiSprites.BarFillMax.X - UiSprites.BarFillMin.X);
 
     public static void Build(Element header, UiSprites sprites, Game game)
     {
@@ -21,9 +27,10 @@ public static class GameHeader
         UiBuild.Picture(bar, sprites.Ui("BarFrame.png"), keepAspect: false);
         Element fill = UiBuild.Node(bar, "Fill", UiSprites.BarFillMin, UiSprites.BarFillMax);
         game.scoreBar = fill.AddComponent(new Image { Sprite = sprites.Ui("BarFill.png"), Fill = FillMethod.Horizontal, FillAmount = 0 });
-        game.star1 = Star(bar, sprites, "Star1", FirstStarShare);
-        game.star2 = Star(bar, sprites, "Star2", SecondStarShare);
-        game.star3 = Star(bar, sprites, "Star3", 1);
+        game.thirdStarFill = ThirdStarShare;
+        game.star1 = Star(bar, sprites, "Star1", FirstStarShare * ThirdStarShare);
+        game.star2 = Star(bar, sprites, "Star2", SecondStarShare * ThirdStarShare);
+        game.star3 = Star(bar, sprites, "Star3", ThirdStarShare);
 
         Element timer = UiBuild.Fill(strip, "Timer");
         UiBuild.Picture(timer, sprites.Ui("TimerFrame.png"), keepAspect: false);
@@ -43,7 +50,7 @@ public static class GameHeader
         game.scoreText.Text = "0";
     }
 
-    /// <summary>A star mark stands where the fill ends once the score reaches its threshold, a share of the full bar.</summary>
+    /// <summary>A star mark stands where the fill ends once the score reaches its threshold, a share of the fill's trough.</summary>
     private static BarStar Star(Element bar, UiSprites sprites, string name, float share)
     {
         float at = UiSprites.BarFillMin.X + share * (UiSprites.BarFillMax.X - UiSprites.BarFillMin.X);

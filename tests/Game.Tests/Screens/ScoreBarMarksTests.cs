@@ -41,4 +41,26 @@ public class ScoreBarMarksTests
         Assert.True(mark.starON_GO!.ActiveSelf);
         Assert.True(MathF.Abs(FillEnd(game) - markX) < 0.002f * barWidth, $"star {star} lit with the fill ending at {FillEnd(game)}, its mark at {markX}");
     }
+
+    public static TheoryData<int, int> Windows => new() { { 540, 960 }, { 1280, 720 }, { 1000, 1000 } };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void Every_star_mark_stays_inside_the_bar_and_the_third_ends_where_the_fill_can_end(int width, int height)
+    {
+        using var h = new GameScreenHarness(Seasons.Autumn, 36, window: (width, height));
+        Game game = h.Game;
+        h.Tick();
+        Rect frame = game.scoreBar!.Element.Parent!.WorldRect;
+        Rect trough = game.scoreBar.Element.WorldRect;
+
+        foreach (BarStar mark in new[] { game.star1!, game.star2!, game.star3! })
+        {
+            Rect star = mark.Element.WorldRect;
+            Assert.True(star.X >= frame.X && star.XMax <= frame.XMax && star.Y >= frame.Y && star.YMax <= frame.YMax,
+                $"{mark.Element.Name} at {star} reaches out of the bar at {frame}");
+        }
+        float overhang = game.star3!.Element.WorldRect.XMax - trough.XMax;
+        Assert.True(MathF.Abs(overhang) < 0.01f * frame.Width, $"the third star ends {overhang} units past the fill's trough");
+    }
 }
