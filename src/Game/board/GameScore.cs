@@ -28,7 +28,12 @@ public sealed partial class Game
     public BarStar? star3;
     public int starAmount;
 
-    private float Now => World.Clock.Time;
+    private BoardClock? boardClock;
+
+    /// <summary>The board's time, which stands still while a video covers the board.</summary>
+    public BoardClock BoardTime => boardClock ??= new BoardClock(World.Clock);
+
+    private float Now => BoardTime.Time;
 
     /// <summary>Scores a removed pair at the multiplier before it, then raises the multiplier and restarts its countdown.</summary>
     public void PairSuccess()
@@ -136,6 +141,7 @@ public sealed partial class Game
     /// <summary>The multiplier's countdown: the bar empties over the period, then the multiplier falls back to 1.</summary>
     protected override void Update()
     {
+        BoardTime.SetHeld(Ads.IsVideoShowing());
         if (!isCountdownOn_)
         {
             return;

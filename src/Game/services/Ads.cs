@@ -39,6 +39,9 @@ public sealed class Ads : Component
     /// <summary>Whether the live facade has a rewarded video ready; false while no facade exists.</summary>
     public static bool IsRewardedReady() => Instance != null && Instance.IsRewardedLoaded();
 
+    /// <summary>Whether the live facade's package is showing a video over the game.</summary>
+    public static bool IsVideoShowing() => Instance != null && Instance.package is { IsShowing: true };
+
     public bool IsRewardedLoaded() => package is not null && package.IsRewardedVideoReady();
 
     public void ShowRewardBasedVideo(RewardType rewardType)

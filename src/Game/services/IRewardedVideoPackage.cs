@@ -17,6 +17,9 @@ public interface IRewardedVideoPackage
     /// <summary>Shows the default placement's rewarded video full screen; returns at once.</summary>
     void ShowRewardedVideo();
 
+    /// <summary>A video is on the screen, from its showing until it is closed.</summary>
+    bool IsShowing { get; }
+
     /// <summary>The ad network client's application volume, 0..1.</summary>
     float AppVolume { get; set; }
 

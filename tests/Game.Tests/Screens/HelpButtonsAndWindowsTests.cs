@@ -49,6 +49,29 @@ public class HelpButtonsAndWindowsTests
         Assert.NotNull(h.Game.hintPair);
     }
 
+    [Fact]
+    public void AVideoOverTheBoardHoldsTheMultipliersCountdownWhereItWas()
+    {
+        using var h = new GameScreenHarness(level: 5, ads: AdsMode.Normal);
+        h.Seconds(h.Ads.Timing().ready + 0.1f);
+        h.PlayPair();
+        h.Seconds(2f);
+        float before = h.Game.multiplierBar!.FillAmount;
+        Assert.Equal(2, h.Game.multiplier_);
+
+        h.Tap(h.Game.hintButtonGO!);
+        Assert.True(h.Video.IsShowing);
+        h.Seconds(h.Manager.multiplierSeconds + 2f);
+        h.Tap(h.Video.closeButton!.Element);
+
+        Assert.False(h.Video.IsShowing);
+        Assert.NotNull(h.Game.hintPair);
+        Assert.Equal(2, h.Game.multiplier_);
+        Assert.Equal(before, h.Game.multiplierBar.FillAmount, 2);
+        h.Seconds(1f);
+        Assert.True(h.Game.multiplierBar.FillAmount < before - 0.05f, "the countdown runs on once the video is closed");
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]

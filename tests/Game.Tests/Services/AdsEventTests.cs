@@ -12,6 +12,7 @@ public sealed class AdsEventTests : IDisposable
         public bool Ready { get; set; }
         public int Shown { get; private set; }
         public float AppVolume { get; set; }
+        public bool IsShowing => false;
 
         public event Action<string, string>? VideoCompleted { add { } remove { } }
         public event Action<string, string>? VideoSkipped { add { } remove { } }
