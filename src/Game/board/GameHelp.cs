@@ -1,3 +1,4 @@
+using SeasonTiles.Screens;
 using SeasonTiles.Services;
 
 namespace SeasonTiles.Board;
@@ -26,16 +27,26 @@ public sealed partial class Game
         pair.Second.SetHint();
     }
 
-    public void PressHintButton() => AskForVideo(RewardType.HINT);
+    /// <summary>Says "no video right now" beside the hint button; set with the screen.</summary>
+    public Toast? hintToast;
 
-    public void PressRearrangeButton() => AskForVideo(RewardType.REARRANGE);
+    /// <summary>Says "no video right now" beside the re-deal button; set with the screen.</summary>
+    public Toast? redealToast;
 
-    /// <summary>A help button's press asks for a video only while one is ready; otherwise it does nothing.</summary>
-    private static void AskForVideo(RewardType rewardType)
+    public void PressHintButton() => AskForVideo(RewardType.HINT, hintToast);
+
+    public void PressRearrangeButton() => AskForVideo(RewardType.REARRANGE, redealToast);
+
+    /// <summary>A help button's press asks for a video only while one is ready; otherwise its toast says there is none.</summary>
+    private static void AskForVideo(RewardType rewardType, Toast? noVideo)
     {
         if (Ads.IsRewardedReady())
         {
             Manager.ADS_ShowRewardedVideo(rewardType);
+        }
+        else
+        {
+            noVideo?.Show();
         }
     }
 

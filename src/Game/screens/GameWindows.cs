@@ -33,7 +33,8 @@ public static class GameWindows
         Button redeal = UiBuild.PillButton(panel, "Redeal", sprites, ButtonStyle.Green, "nomoves_redeal", game.PressRearrangeButton,
             new Vector2(0.5f, 0.27f), Vector2.Zero, new Vector2(560, 170), sprites.Icon("Video.png"));
         redeal.Element.AddComponent(new Group());
-        redeal.Element.AddComponent(new RearrangeButton { button = redeal, cg_ = redeal.Element.GetComponent<Group>() });
+        redeal.Element.AddComponent(new RearrangeButton { cg_ = redeal.Element.GetComponent<Group>() });
+        game.redealToast = ToastView.Build(panel, sprites, "video_not_available", new Vector2(0.5f, 0.27f), new Vector2(640, 130), new Vector2(0, 150));
         Button replay = UiBuild.PillButton(panel, "Replay", sprites, ButtonStyle.Blue, "game_replay", game.PressReplay,
             new Vector2(0.5f, 0.27f), Vector2.Zero, new Vector2(560, 170), sprites.Icon("Replay.png"));
         replay.Element.SetActive(false);

@@ -1,6 +1,7 @@
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Ui;
+using SeasonTiles.Screens;
 using SeasonTiles.Services;
 
 namespace SeasonTiles.Tests.Screens;
@@ -10,21 +11,47 @@ public class HelpButtonsAndWindowsTests
     [Theory]
     [InlineData(AdsMode.None, false)]
     [InlineData(AdsMode.Instant, true)]
-    public void TheHintAndRedealButtonsLookAndActAvailableExactlyWhileAVideoIsReady(AdsMode mode, bool ready)
+    public void TheHintAndRedealButtonsLookAvailableExactlyWhileAVideoIsReadyAndSayWhenNoneIs(AdsMode mode, bool ready)
     {
         using var h = new GameScreenHarness(level: 5, ads: mode);
         h.Game.noMoreMovesGO!.SetActive(true);
-        h.Tick();
+        h.Seconds(0.5f);
         Button redeal = h.Game.noMoreMoves!.reorderButton!;
-        Assert.Equal(ready, redeal.Interactable);
         Assert.Equal(ready ? 1f : 0.5f, redeal.Element.GetComponent<Group>()!.Alpha);
+        h.Tap(redeal.Element);
+        Assert.Equal(ready, h.Video.IsShowing);
+        Assert.Equal(!ready, h.Game.redealToast!.IsShown);
+        h.Video.Close();
         h.Game.noMoreMovesGO.SetActive(false);
+        h.Tick();
         Element hint = h.Game.hintButtonGO!;
 
-        Assert.Equal(ready, hint.GetComponent<Button>()!.Interactable);
         Assert.Equal(ready ? 1f : 0.5f, Group.EffectiveAlpha(hint));
         h.Tap(hint);
         Assert.Equal(ready, h.Video.IsShowing);
+        Assert.Equal(!ready, h.Game.hintToast!.IsShown);
+    }
+
+    [Fact]
+    public void TheNoVideoToastSaysItInTheLanguageAndFadesAwayWhilePressesPassThroughIt()
+    {
+        using var h = new GameScreenHarness(level: 5, ads: AdsMode.Normal);
+        h.Manager.language_ = SeasonTiles.Localization.LanguageCode.FR;
+        h.Tap(h.Game.hintButtonGO!);
+        Toast toast = h.Game.hintToast!;
+        h.Seconds(ToastView.InSeconds + 0.1f);
+
+        Assert.Equal("Aucune vidéo disponible pour le moment", toast.Element.GetComponentInChildren<Label>()!.Text);
+        Assert.Equal(1f, Group.EffectiveAlpha(toast.Element));
+        Element? under = h.World.Input.HitTest(toast.Element.WorldCenter).Element;
+        Assert.DoesNotContain(under, toast.Element.SelfAndDescendants());
+        h.Seconds(ToastView.Seconds);
+        Assert.False(toast.IsShown);
+
+        h.Seconds(h.Ads.Timing().ready);
+        h.Tap(h.Game.hintButtonGO!);
+        Assert.True(h.Video.IsShowing);
+        Assert.False(toast.IsShown);
     }
 
     [Fact]
