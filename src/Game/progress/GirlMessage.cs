@@ -6,11 +6,16 @@ using SeasonTiles.Localization;
 
 namespace SeasonTiles.Progress;
 
-/// <summary>The companion's message box on the map: the welcome layout or a season's announcement.</summary>
+/// <summary>
+/// The companion's message box on the map: the welcome layout, or the announcement layout holding a season's
+/// announcement or the stars a locked season still needs. Both follow a change of language while open.
+/// </summary>
 public sealed class GirlMessage : Component
 {
     public const string ShowClip = "GirlMessageShow";
     public const string HideClip = "GirlMessageHide";
+    public const string LockedCode = "map_locked_message";
+    public const string StarsNeededCode = "map_stars_needed";
 
     public AnimationPlayer? animation_;
     public Group? CG;
@@ -19,7 +24,12 @@ public sealed class GirlMessage : Component
     public Image? girlImage;
     public Label? normalText;
 
-    public void Initialize(GirlMessages messageType, Sprite? girlSprite)
+    private GirlMessages shown;
+    private int starsNeeded;
+    private LanguageCode? shownIn;
+
+    /// <param name="starsNeeded">For <see cref="GirlMessages.LOCKED_SEASON"/>: the stars the season still needs.</param>
+    public void Initialize(GirlMessages messageType, Sprite? girlSprite, int starsNeeded = 0)
     {
         Element.SetActive(true);
         if (girlImage is not null)
@@ -29,11 +39,10 @@ public sealed class GirlMessage : Component
         bool welcome = messageType == GirlMessages.WELCOME_SPRING;
         welcomeWindow?.SetActive(welcome);
         normalWindow?.SetActive(!welcome);
-        if (!welcome && normalText is not null)
-        {
-            // Set once: an announcement keeps the language it opened in.
-            normalText.Text = TextLookup.Get(SeasonCode(messageType));
-        }
+        shown = messageType;
+        this.starsNeeded = starsNeeded;
+        shownIn = null;
+        ShowAnnouncement();
         if (CG is not null)
         {
             CG.Alpha = 1;
@@ -42,6 +51,22 @@ public sealed class GirlMessage : Component
             CG.ReceivesTouches = true;
         }
         animation_?.Play(ShowClip);
+    }
+
+    protected override void Update() => ShowAnnouncement();
+
+    /// <summary>The announcement's text, looked up again only when the language has changed since it was last set.</summary>
+    private void ShowAnnouncement()
+    {
+        LanguageCode? language = GameManager.Instance?.language_;
+        if (shown == GirlMessages.WELCOME_SPRING || normalText is null || language == shownIn)
+        {
+            return;
+        }
+        normalText.Text = shown == GirlMessages.LOCKED_SEASON
+            ? TextLookup.Get(LockedCode) + "\n" + TextLookup.Format(StarsNeededCode, starsNeeded)
+            : TextLookup.Get(SeasonCode(shown));
+        shownIn = language;
     }
 
     /// <summary>Fades the box out; it lets presses through at once, so the map is usable while it fades.</summary>

@@ -7,4 +7,7 @@ public enum GirlMessages
     SUMMER = 1,
     AUTUMN = 2,
     WINTER = 3,
+
+    /// <summary>A locked season was pressed: how many stars it still needs.</summary>
+    LOCKED_SEASON = 4,
 }

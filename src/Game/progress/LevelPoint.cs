@@ -11,6 +11,9 @@ public sealed class LevelPoint : Component
     /// <summary>The mark's clip, played when a point becomes the level to play next.</summary>
     public const string MarkClip = "MarkBounce";
 
+    /// <summary>The clip of <see cref="refusal"/>: a locked point shakes a little when pressed.</summary>
+    public const string RefusalClip = "PointRefusal";
+
     public Sprite? starON;
     public Sprite? starOFF;
     public Sprite? spLocked;
@@ -26,6 +29,7 @@ public sealed class LevelPoint : Component
     public int levelIndex;
     public MainMenu? mainMenu;
     public LevelButtonState state;
+    public AnimationPlayer? refusal;
 
     public void PressLevelButton()
     {
@@ -34,6 +38,9 @@ public sealed class LevelPoint : Component
             mainMenu.LevelButonPressed(levelIndex);
         }
     }
+
+    /// <summary>The small shake of a locked point that was pressed; a press during it starts it again.</summary>
+    public void Refuse() => refusal?.Play(RefusalClip);
 
     /// <summary>Stores the state and shows its look; a value that is no state is stored and changes nothing else.</summary>
     public void SetState(LevelButtonState newState)

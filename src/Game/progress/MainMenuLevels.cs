@@ -64,7 +64,7 @@ public sealed partial class MainMenu
         }
     }
 
-    /// <summary>A press on a level point of the current season: an open level starts behind the clouds.</summary>
+    /// <summary>A press on a level point of the current season: an open level starts behind the clouds, a locked one knocks and shakes.</summary>
     public void LevelButonPressed(int levelIndex)
     {
         if (!isInteractable)
@@ -73,8 +73,14 @@ public sealed partial class MainMenu
         }
         GameManager manager = Manager;
         List<LevelPoint> points = levelButtons[(int)manager.currentSeason];
-        if (levelIndex < 0 || levelIndex >= points.Count || points[levelIndex].state == LevelButtonState.LOCKED)
+        if (levelIndex < 0 || levelIndex >= points.Count)
         {
+            return;
+        }
+        if (points[levelIndex].state == LevelButtonState.LOCKED)
+        {
+            AudioManager.PlayEffect(manager.blockedTileClip_);
+            points[levelIndex].Refuse();
             return;
         }
         manager.currentlevel = levelIndex;

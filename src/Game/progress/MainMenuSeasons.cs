@@ -52,6 +52,7 @@ public sealed partial class MainMenu
             case SeasonButtonState.LOCKED:
                 AudioManager.PlayEffect(manager.lockedSeasonClip_);
                 pressed.Trigger(SeasonButton.LockedTrigger);
+                TellStarsNeeded(seasonPressed);
                 break;
         }
     }
@@ -92,6 +93,19 @@ public sealed partial class MainMenu
             girlMessage.Element.SetActive(true);
             girlMessage.Initialize((GirlMessages)(int)season, manager.girlImages[(int)season]);
         }
+    }
+
+    /// <summary>The companion says how many more stars a locked season needs.</summary>
+    private void TellStarsNeeded(Seasons season)
+    {
+        GameManager manager = Manager;
+        if (girlMessage is null)
+        {
+            return;
+        }
+        int needed = manager.starsToUnlockSeasons[(int)season] - manager.GetTotalStars();
+        girlMessage.Element.SetActive(true);
+        girlMessage.Initialize(GirlMessages.LOCKED_SEASON, manager.girlImages[(int)manager.currentSeason], needed);
     }
 
     private void SetClouds(float value)

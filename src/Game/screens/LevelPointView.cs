@@ -48,6 +48,7 @@ public static class LevelPointView
         mark.AddComponent<AnimationPlayer>().AddClip(Bounce());
         point.markObj = mark;
 
+        point.refusal = root.AddComponent<AnimationPlayer>().AddClip(Refusal());
         root.AddComponent(point);
         root.AddComponent(new Button { OnClick = point.PressLevelButton, HeldScale = 0.92f });
         return point;
@@ -59,6 +60,13 @@ public static class LevelPointView
         holder.AddChild(e);
         e.AddComponent<StarSize>();
         return UiBuild.Picture(e, null);
+    }
+
+    /// <summary>A small shake of the point's face, dying away in a third of a second; its touch area stays put.</summary>
+    private static AnimationClip Refusal()
+    {
+        Keyframe[] keys = [new(0, 0), new(0.06f, -10), new(0.13f, 9), new(0.2f, -6), new(0.27f, 3), new(0.33f, 0)];
+        return new AnimationClip(LevelPoint.RefusalClip).PositionX("Base", keys).PositionX("Number", keys);
     }
 
     /// <summary>Three soft hops and then rest, so the next level stands out without keeping the screen busy.</summary>

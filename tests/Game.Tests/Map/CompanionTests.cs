@@ -83,10 +83,9 @@ public class CompanionTests
         Assert.Equal(map.Manager.girlImages[(int)season], box.girlImage!.Sprite);
         Assert.Equal(1, map.Preferences.GetInt(visitedKey, 0));
 
-        // The announcement keeps the language it opened in.
         map.Manager.SetLanguage(LanguageCode.ES);
         map.Tick();
-        Assert.Equal(Table(LanguageCode.EN, code), box.normalText.Text);
+        Assert.Equal(Table(LanguageCode.ES, code), box.normalText.Text);
 
         map.Seconds(0.6f);
         PressOk(map);

@@ -3,6 +3,7 @@ using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Input;
 using SeasonTiles.Progress;
+using SeasonTiles.Services;
 
 namespace SeasonTiles.Tests.Map;
 
@@ -90,16 +91,23 @@ public class LevelPointTests
     }
 
     [Fact]
-    public void PressingALockedPointNeverChangesTheLevelNorLeavesTheMap()
+    public void PressingALockedPointKnocksAndShakesItButNeverChangesTheLevelNorLeavesTheMap()
     {
         using var map = new MapHarness(MapHarness.Won(Seasons.Spring, 2));
         map.WaitForOpening();
         map.Manager.currentlevel = 7;
         LevelPoint locked = map.Points(Seasons.Spring)[3];
         ScrollTo(map, locked.Element);
+        Vector2 touchArea = locked.Element.WorldCenter;
 
         map.Tap(locked.Element);
+        map.Seconds(0.06f);
+
+        Assert.Contains(AudioManager.Instance!.fxSources_, c => ReferenceEquals(c.Clip, map.Manager.blockedTileClip_) && c.IsPlaying);
+        Assert.NotEqual(0f, locked.baseImg!.Element.AnchoredPosition.X);
+        Assert.Equal(touchArea, locked.Element.WorldCenter);
         map.Seconds(1.5f);
+        Assert.Equal(0f, locked.baseImg.Element.AnchoredPosition.X);
 
         Assert.Equal(LevelButtonState.LOCKED, locked.state);
         Assert.Equal(7, map.Manager.currentlevel);

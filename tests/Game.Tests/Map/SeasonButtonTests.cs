@@ -49,19 +49,26 @@ public class SeasonButtonTests
     }
 
     [Fact]
-    public void ALockedSeasonAnswersWithItsSoundAndRefusalAndNothingElseChanges()
+    public void ALockedSeasonAnswersWithItsSoundItsRefusalAndTheStarsItStillNeedsAndNothingElseChanges()
     {
-        using var map = new MapHarness(TotalStars(99));
+        using var map = new MapHarness(TotalStars(137));
         map.WaitForOpening();
-        SeasonButton summer = map.SeasonButton(Seasons.Summer);
+        SeasonButton autumn = map.SeasonButton(Seasons.Autumn);
 
-        map.Tap(summer.Element);
+        map.Tap(autumn.Element);
 
         Assert.Contains(AudioManager.Instance!.fxSources_, c => ReferenceEquals(c.Clip, map.Manager.lockedSeasonClip_) && c.IsPlaying);
-        Assert.Equal("Refusal", summer.animator!.CurrentState);
+        Assert.Equal("Refusal", autumn.animator!.CurrentState);
+        GirlMessage message = map.Menu.girlMessage!;
+        Assert.True(message.normalWindow!.ActiveInHierarchy);
+        Assert.False(message.welcomeWindow!.ActiveSelf);
+        Assert.Equal("Collect more stars to open this season!\nStars still needed: 63", message.normalText!.Text);
         map.Seconds(1);
-        Assert.Equal("Locked", summer.animator.CurrentState);
-        Assert.Equal(SeasonButtonState.LOCKED, summer.state);
+        Assert.Equal("Locked", autumn.animator.CurrentState);
+        map.Tap(message.Element.FindDeep("Ok")!);
+        map.Seconds(1);
+        Assert.False(message.Element.ActiveSelf);
+        Assert.Equal(SeasonButtonState.LOCKED, autumn.state);
         Assert.Equal(Seasons.Spring, map.Manager.currentSeason);
         Assert.Equal(0, map.Preferences.GetInt(GameManager.PP_CurrentSeason_______, -1));
         Assert.True(map.Menu.mapObjects[0]!.ActiveSelf);
@@ -106,6 +113,7 @@ public class SeasonButtonTests
 
         map.Tap(map.SeasonButton(Seasons.Autumn).Element);
         map.Seconds(1);
+        map.Tap(map.Menu.girlMessage!.Element.FindDeep("Ok")!);
         map.Tap(map.SeasonButton(Seasons.Summer).Element);
         map.Seconds(1.5f);
 
