@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Storage;
 
 namespace SeasonTiles.Engine.Platform;
 
@@ -11,6 +13,7 @@ namespace SeasonTiles.Engine.Platform;
 public sealed class BuildSettings
 {
     public const string FileName = "settings.json";
+    private const int LargestFile = 1024 * 1024;
 
     private static readonly JsonDocumentOptions DocumentOptions = new()
     {
@@ -33,7 +36,7 @@ public sealed class BuildSettings
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path), DocumentOptions);
+            using var document = JsonDocument.Parse(RegularFile.ReadAllBytes(path, LargestFile), DocumentOptions);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 console($"Settings file '{path}' does not hold a JSON object at line 1; using defaults.");
@@ -76,26 +79,78 @@ public sealed class BuildSettings
     }
 
     /// <summary>
-    /// A whole section read into <typeparamref name="T"/> through its generated reader (reading by
-    /// reflection cost tens of milliseconds at every start); a missing or unreadable section gives a fresh <typeparamref name="T"/>.
+    /// A whole section read into <typeparamref name="T"/> key by key through its generated reader (reading by
+    /// reflection cost tens of milliseconds at every start): a key that is null or of the wrong kind is said in
+    /// one line and keeps the default of <typeparamref name="T"/>, or what <paramref name="unreadable"/> makes of
+    /// it, and every other key of the section stands. A missing section gives a fresh <typeparamref name="T"/>.
     /// </summary>
-    public T GetSection<T>(string section, JsonTypeInfo<T> type)
+    public T GetSection<T>(string section, JsonTypeInfo<T> type, Action<T, string>? unreadable = null)
         where T : new()
     {
-        if (FindSection(section) is not { } values)
+        var result = new T();
+        if (root is not { } settings || Find(settings, section) is not { } values)
         {
-            return new T();
+            return result;
+        }
+
+        if (values.ValueKind != JsonValueKind.Object)
+        {
+            console($"Settings section '{section}' in '{source}' holds {Shown(values)}, not an object of values; using its defaults.");
+            return result;
+        }
+
+        var read = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var property in values.EnumerateObject())
+        {
+            // Keys this build does not know are another build's, and a second value of a key is not read.
+            if (type.Properties.FirstOrDefault(p => string.Equals(p.Name, property.Name, StringComparison.OrdinalIgnoreCase)) is not { Set: { } set } key
+                || !read.Add(key.Name))
+            {
+                continue;
+            }
+
+            if (Convert(property.Value, key, type.Options) is { } value)
+            {
+                set(result!, value);
+            }
+            else
+            {
+                console($"Setting '{section}.{property.Name}' in '{source}' holds {Shown(property.Value)}, not {KindName(key.PropertyType)}; it is left out.");
+                unreadable?.Invoke(result, key.Name);
+            }
+        }
+
+        return result;
+    }
+
+    private static object? Convert(JsonElement value, JsonPropertyInfo key, JsonSerializerOptions options)
+    {
+        if (value.ValueKind == JsonValueKind.Null)
+        {
+            return null;
         }
 
         try
         {
-            return values.Deserialize(type) ?? new T();
+            return value.Deserialize(options.GetTypeInfo(key.PropertyType));
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or NotSupportedException or FormatException)
         {
-            console($"Settings section '{section}' in '{source}' does not fit {typeof(T).Name} ({e.Message}); using defaults.");
-            return new T();
+            return null;
         }
+    }
+
+    private static string KindName(Type type) =>
+        type == typeof(string) ? "a text"
+        : type == typeof(bool) ? "true or false"
+        : type == typeof(int) ? "a whole number"
+        : type == typeof(float) || type == typeof(double) ? "a number"
+        : "a " + type.Name;
+
+    private static string Shown(JsonElement value)
+    {
+        var raw = ConsoleText.Escape(value.GetRawText());
+        return raw.Length <= 40 ? raw : raw[..40] + "…";
     }
 
     private JsonElement? FindSection(string section) =>

@@ -1,4 +1,4 @@
-using System.Text;
+using SeasonTiles.Engine.Storage;
 
 namespace SeasonTiles.Engine.Resources;
 
@@ -13,6 +13,9 @@ namespace SeasonTiles.Engine.Resources;
 public sealed class ResourceLoader
 {
     private const string PictureExtension = ".png";
+
+    // The text table is about 40 KB and a level under 2 KB.
+    private const int LargestText = 8 * 1024 * 1024;
 
     // Looked up in this order when a text is asked for by name.
     private static readonly string[] TextExtensions = [".csv", ".txt"];
@@ -148,7 +151,7 @@ public sealed class ResourceLoader
     {
         try
         {
-            return File.ReadAllText(path, Encoding.UTF8);
+            return RegularFile.ReadAllText(path, LargestText);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

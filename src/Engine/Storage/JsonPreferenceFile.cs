@@ -9,6 +9,9 @@ namespace SeasonTiles.Engine.Storage;
 /// </summary>
 public sealed class JsonPreferenceFile : IPreferenceBacking
 {
+    // Far above a whole game's progress (a few KB); anything larger is no progress file of ours.
+    public const int LargestFile = 4 * 1024 * 1024;
+
     private readonly Action<string> console;
     private readonly Func<DateTime> clock;
 
@@ -38,7 +41,7 @@ public sealed class JsonPreferenceFile : IPreferenceBacking
         byte[] content;
         try
         {
-            content = File.ReadAllBytes(FilePath);
+            content = RegularFile.ReadAllBytes(FilePath, LargestFile);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -83,7 +86,7 @@ public sealed class JsonPreferenceFile : IPreferenceBacking
         }
     }
 
-    // The values left out are gone at the next save, so the file as it was is kept beside it.
+    // The values left out are gone at the next save, so the file as it was is kept beside it first, or not written over.
     private void ReportDropped(List<string> dropped)
     {
         foreach (var line in dropped)
@@ -98,7 +101,8 @@ public sealed class JsonPreferenceFile : IPreferenceBacking
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            console($"Progress file '{FilePath}': every other value stands; the file as it was could not be copied aside ({e.Message}).");
+            writingBlocked = true;
+            console($"Progress file '{FilePath}': every other value stands; the file as it was could not be copied aside ({e.Message}), so it is left untouched and this run's progress is kept in memory only.");
         }
     }
 

@@ -35,7 +35,7 @@ public sealed class PreferenceStore
         PreferenceSnapshot values = PreferenceSnapshot.Empty;
         try
         {
-            values = PreferenceJson.Read(File.ReadAllBytes(filePath), _ => { });
+            values = PreferenceJson.Read(RegularFile.ReadAllBytes(filePath, JsonPreferenceFile.LargestFile), _ => { });
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {

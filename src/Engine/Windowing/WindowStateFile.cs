@@ -12,17 +12,20 @@ public static class WindowStateFile
 {
     public const string FileName = "window.json";
     private const int Version = 1;
+    private const int LargestFile = 64 * 1024;
 
+    /// <summary>The remembered window; read at start, so it also removes the temporaries a killed run left.</summary>
     public static WindowState? Read(string path, Action<string> log)
     {
+        AtomicFile.DeleteLeftovers(path);
         byte[] bytes;
         try
         {
-            if (!File.Exists(path))
+            if (!Path.Exists(path))
             {
                 return null;
             }
-            bytes = File.ReadAllBytes(path);
+            bytes = RegularFile.ReadAllBytes(path, LargestFile);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -8,11 +8,29 @@ namespace SeasonTiles.Board;
 /// The file of the board kept between runs, beside the progress file. Written atomically, so a run ended at
 /// any moment leaves the board before or after the last pair; a file that cannot be read is dropped with one line.
 /// </summary>
-public sealed class KeptBoardStore(string path, Action<string> console)
+public sealed class KeptBoardStore
 {
     public const string FileName = "board.json";
 
-    private readonly RepeatedFailureNotice saveFailure = new(console);
+    // A kept board of 144 tiles is about 10 KB.
+    private const int LargestFile = 1024 * 1024;
+
+    private readonly string path;
+    private readonly Action<string> console;
+    private readonly RepeatedFailureNotice saveFailure;
+
+    // A folder that cannot be written fails every removal: said once, and again only after one went through.
+    private readonly RepeatedFailureNotice dropFailure;
+
+    /// <summary>Removes the temporaries a run killed while saving left beside the file.</summary>
+    public KeptBoardStore(string path, Action<string> console)
+    {
+        this.path = path;
+        this.console = console;
+        saveFailure = new RepeatedFailureNotice(console);
+        dropFailure = new RepeatedFailureNotice(console);
+        AtomicFile.DeleteLeftovers(path);
+    }
 
     public string FilePath => path;
 
@@ -32,13 +50,13 @@ public sealed class KeptBoardStore(string path, Action<string> console)
     /// <summary>The kept board, or null when there is none or it cannot be read (then it is dropped with a line).</summary>
     public KeptBoard? Load()
     {
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
         {
             return null;
         }
         try
         {
-            KeptBoard? board = JsonSerializer.Deserialize(File.ReadAllBytes(path), KeptBoardJson.Default.KeptBoard);
+            KeptBoard? board = JsonSerializer.Deserialize(RegularFile.ReadAllBytes(path, LargestFile), KeptBoardJson.Default.KeptBoard);
             if (board is { Version: KeptBoard.CurrentVersion, Layout: not null, Stars.Length: 3, UsedSpecials: not null, Tiles: not null }
                 && board.Tiles.All(t => t is { Picture: not null }))
             {
@@ -58,10 +76,11 @@ public sealed class KeptBoardStore(string path, Action<string> console)
         try
         {
             File.Delete(path);
+            dropFailure.Succeeded();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            console($"Kept board '{path}' could not be removed ({e.Message}).");
+            dropFailure.Failed($"Kept board '{path}' could not be removed ({e.Message}).");
         }
     }
 

@@ -1,3 +1,4 @@
+using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Platform.Push;
 
 namespace SeasonTiles.Services;
@@ -19,7 +20,7 @@ public sealed class PushMessageController(Action<string> console)
 
     public void OnMessageReceived(object? sender, PushMessageEventArgs e)
     {
-        console("From: " + e.Message.From);
-        console("Message ID: " + e.Message.MessageId);
+        console("From: " + ConsoleText.Escape(e.Message.From));
+        console("Message ID: " + ConsoleText.Escape(e.Message.MessageId));
     }
 }

@@ -29,6 +29,7 @@ public sealed class DesktopAnalyticsClientTests : IDisposable
         { "under a file", AnalyticsCheckStatus.Other },
         { "is a folder", AnalyticsCheckStatus.Permission },
         { "nul in the name", AnalyticsCheckStatus.Invalid },
+        { "a FIFO", AnalyticsCheckStatus.Invalid },
     };
 
     [Theory]
@@ -44,17 +45,28 @@ public sealed class DesktopAnalyticsClientTests : IDisposable
             "under a file" => Client(Path.Combine(folder.Path, "plain-file", "events.jsonl")),
             "is a folder" => Client(Path.Combine(folder.Path, "a-folder")),
             "nul in the name" => Client(Path.Combine(folder.Path, "bad\0name")),
+            "a FIFO" => Client(FifoLog()),
             _ => Client(LogPath),
         };
         AnalyticsCheckStatus status = await client.CheckAndFixDependenciesAsync();
         client.LogEvent("season_tiles", "ads", "rewarded_shown");
 
         Assert.Equal(expected, status);
+        // A log that cannot be kept is said once; switched off or without a folder it is no fault.
+        Assert.Equal(expected is AnalyticsCheckStatus.Available or AnalyticsCheckStatus.Disabled or AnalyticsCheckStatus.Missing ? 0 : 1, console.Count);
+        Assert.All(console, line => Assert.Contains("cannot be written", line));
         Assert.Equal(expected == AnalyticsCheckStatus.Available, File.Exists(LogPath) && File.ReadAllText(LogPath).Length > 0);
         if (place == "switched off")
         {
             Assert.False(Directory.Exists(Path.GetDirectoryName(LogPath)));
         }
+    }
+
+    private string FifoLog()
+    {
+        string path = Path.Combine(folder.Path, "fifo.jsonl");
+        SpecialFiles.Make(SpecialFiles.Fifo, path);
+        return path;
     }
 
     [Fact]

@@ -98,6 +98,35 @@ public sealed class DesktopPushClientTests : IDisposable
         Assert.Equal(content, File.ReadAllText(Path.Combine(inbox, "bad.json.rejected")));
     }
 
+    [Theory]
+    [InlineData(SpecialFiles.Fifo)]
+    [InlineData(SpecialFiles.LinkToZero)]
+    [InlineData(SpecialFiles.Socket)]
+    public void AFileThatIsNotARegularFileIsMovedAsideUnreadAndTheInboxGoesOn(string kind)
+    {
+        using IDisposable? socket = SpecialFiles.Make(kind, Path.Combine(inbox, "odd.json"));
+        Watch();
+        WaitFor(() => !console.IsEmpty);
+        File.WriteAllText(Path.Combine(inbox, "next.json"), """{"from": "news", "messageId": "m-1"}""");
+        WaitFor(() => messages.Count == 1);
+
+        Assert.Equal($"Push inbox: 'odd.json' is not a message ({SpecialFiles.Said(kind)}); moved aside as 'odd.json.rejected'.", Assert.Single(console));
+        Assert.Equal(["odd.json.rejected"], Directory.GetFileSystemEntries(inbox).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void AFileNameHoldingEscapeSequencesIsShownEscaped()
+    {
+        Directory.CreateDirectory(inbox);
+        File.WriteAllText(Path.Combine(inbox, "\u001b]0;owned\u0007\u001b[2J.json"), "not json");
+        Watch();
+        WaitFor(() => !console.IsEmpty);
+
+        string line = Assert.Single(console);
+        Assert.StartsWith("Push inbox: '\\x1B]0;owned\\x07\\x1B[2J.json' is not a message", line);
+        Assert.DoesNotContain(line, char.IsControl);
+    }
+
     [Fact]
     public void AnOversizedFileIsNotReadButMovedAside()
     {
@@ -106,7 +135,7 @@ public sealed class DesktopPushClientTests : IDisposable
         Watch();
         WaitFor(() => !console.IsEmpty);
 
-        Assert.Contains("'huge.json' is not a message (larger than 64 KB)", Assert.Single(console));
+        Assert.Contains("'huge.json' is not a message (it is larger than 64 KB)", Assert.Single(console));
         Assert.Empty(messages);
     }
 }

@@ -44,6 +44,17 @@ public class WindowStateTests
     }
 
     [Fact]
+    public void Reading_at_start_removes_the_temporaries_of_a_killed_save()
+    {
+        using var folder = new TemporaryFolder();
+        string path = folder.Write(WindowStateFile.FileName, """{"version":1,"x":1,"y":2,"width":300,"height":400,"fullScreen":false}""");
+        folder.Write(WindowStateFile.FileName + ".tmp-0123456789abcdef", "{ half");
+
+        Assert.NotNull(WindowStateFile.Read(path, _ => { }));
+        Assert.Equal(new[] { WindowStateFile.FileName }, folder.FileNames());
+    }
+
+    [Fact]
     public void No_file_is_a_first_start_and_says_nothing()
     {
         using var folder = new TemporaryFolder();

@@ -142,6 +142,42 @@ public sealed class ResumeTests : IDisposable
         Assert.True(File.Exists(KeptFile), "the fresh deal is kept in place of the damaged file");
     }
 
+    [Theory]
+    [InlineData("fifo", "it is a FIFO, not a regular file")]
+    [InlineData("/dev/zero", "it is a character device, not a regular file")]
+    public async Task AKeptBoardThatIsNoRegularFileIsDroppedUnreadWithOneLine(string kind, string said)
+    {
+        if (kind == "fifo")
+        {
+            using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [KeptFile]);
+            mkfifo.WaitForExit();
+        }
+        else
+        {
+            File.CreateSymbolicLink(KeptFile, kind);
+        }
+
+        Task<string> opened = Task.Run(() =>
+        {
+            using var h = Open();
+            return Assert.Single(console);
+        });
+
+        Assert.Contains(said, await opened.WaitAsync(TimeSpan.FromSeconds(10)));
+        Assert.True(new FileInfo(KeptFile) is { LinkTarget: null, Length: > 0 }, "the fresh deal is kept in a file of its own");
+    }
+
+    [Fact]
+    public void TheTemporariesOfAKilledSaveAreRemovedAtStart()
+    {
+        File.WriteAllText(KeptFile + ".tmp-0123456789abcdef", "{ half a board");
+        File.WriteAllText(KeptFile + ".tmp-fedcba9876543210", "");
+
+        using var h = Open();
+
+        Assert.Equal([KeptBoardStore.FileName], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
+
     [Fact]
     public void AKeptBoardWhoseTilesDoNotFitTheLayoutIsDroppedWithOneLine()
     {

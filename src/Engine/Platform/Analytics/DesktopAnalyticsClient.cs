@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Storage;
 
 namespace SeasonTiles.Engine.Platform.Analytics;
 
@@ -18,6 +19,7 @@ public sealed class DesktopAnalyticsClient : IAnalyticsClient
     private readonly TimeProvider clock;
     private volatile bool available;
     private readonly RepeatedFailureNotice writeFailure;
+    private readonly Action<string> console;
 
     /// <param name="eventLogPath">The event log; null when there is no data folder to keep it in.</param>
     public DesktopAnalyticsClient(string? eventLogPath, bool enabled, Action<string> console, TimeProvider? clock = null)
@@ -25,6 +27,7 @@ public sealed class DesktopAnalyticsClient : IAnalyticsClient
         this.eventLogPath = eventLogPath;
         this.enabled = enabled;
         writeFailure = new RepeatedFailureNotice(console);
+        this.console = console;
         this.clock = clock ?? TimeProvider.System;
     }
 
@@ -67,6 +70,16 @@ public sealed class DesktopAnalyticsClient : IAnalyticsClient
         {
             return AnalyticsCheckStatus.Missing;
         }
+        (AnalyticsCheckStatus status, string? reason) = Open(eventLogPath);
+        if (reason is not null)
+        {
+            console($"Analytics event log '{ConsoleText.Escape(eventLogPath)}' cannot be written ({ConsoleText.Escape(reason)}); no usage events are kept this run.");
+        }
+        return status;
+    }
+
+    private static (AnalyticsCheckStatus Status, string? Reason) Open(string eventLogPath)
+    {
         try
         {
             string? folder = Path.GetDirectoryName(Path.GetFullPath(eventLogPath));
@@ -74,20 +87,25 @@ public sealed class DesktopAnalyticsClient : IAnalyticsClient
             {
                 Directory.CreateDirectory(folder);
             }
+            // Opening a FIFO to append would wait for a reader, and a device would swallow the events.
+            if (!Directory.Exists(eventLogPath) && RegularFile.KindOf(eventLogPath) is { } kind)
+            {
+                return (AnalyticsCheckStatus.Invalid, $"it is {kind}, not a regular file");
+            }
             using var log = new FileStream(eventLogPath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-            return AnalyticsCheckStatus.Available;
+            return (AnalyticsCheckStatus.Available, null);
         }
-        catch (UnauthorizedAccessException)
+        catch (UnauthorizedAccessException e)
         {
-            return AnalyticsCheckStatus.Permission;
+            return (AnalyticsCheckStatus.Permission, e.Message);
         }
         catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
         {
-            return AnalyticsCheckStatus.Invalid;
+            return (AnalyticsCheckStatus.Invalid, e.Message);
         }
-        catch (IOException)
+        catch (IOException e)
         {
-            return AnalyticsCheckStatus.Other;
+            return (AnalyticsCheckStatus.Other, e.Message);
         }
     }
 

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Storage;
 
 namespace SeasonTiles.Engine.Platform.Push;
 
@@ -95,7 +97,7 @@ public sealed class DesktopPushClient : IPushClient, IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            console($"Push inbox '{inboxFolder}' could not be made ({e.Message}); no push messages this run.");
+            console($"Push inbox '{ConsoleText.Escape(inboxFolder)}' could not be made ({ConsoleText.Escape(e.Message)}); no push messages this run.");
             return;
         }
         try
@@ -114,7 +116,7 @@ public sealed class DesktopPushClient : IPushClient, IDisposable
         {
             watcher?.Dispose();
             watcher = null;
-            console($"Push inbox '{inboxFolder}' cannot be watched ({e.Message}); it is looked at every {PollMilliseconds / 1000} s instead.");
+            console($"Push inbox '{ConsoleText.Escape(inboxFolder)}' cannot be watched ({ConsoleText.Escape(e.Message)}); it is looked at every {PollMilliseconds / 1000} s instead.");
             sweepTimer.Change(0, PollMilliseconds);
         }
     }
@@ -150,13 +152,12 @@ public sealed class DesktopPushClient : IPushClient, IDisposable
         string text;
         try
         {
-            var info = new FileInfo(file);
-            if (info.Length > LargestMessageBytes)
-            {
-                Reject(file, $"larger than {LargestMessageBytes / 1024} KB");
-                return;
-            }
-            text = File.ReadAllText(file);
+            text = RegularFile.ReadAllText(file, LargestMessageBytes);
+        }
+        catch (NotRegularFileException e)
+        {
+            Reject(file, e.Message);
+            return;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -174,7 +175,7 @@ public sealed class DesktopPushClient : IPushClient, IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            console($"Push inbox: '{Path.GetFileName(file)}' could not be removed ({e.Message}); it is left in place and not delivered.");
+            console($"Push inbox: '{ConsoleText.Escape(Path.GetFileName(file))}' could not be removed ({ConsoleText.Escape(e.Message)}); it is left in place and not delivered.");
             leftInPlace.Add(file);
             return;
         }
@@ -183,7 +184,7 @@ public sealed class DesktopPushClient : IPushClient, IDisposable
 
     private void Reject(string file, string reason)
     {
-        string name = Path.GetFileName(file);
+        string name = ConsoleText.Escape(Path.GetFileName(file));
         try
         {
             File.Move(file, file + RejectedSuffix, overwrite: true);
@@ -191,7 +192,7 @@ public sealed class DesktopPushClient : IPushClient, IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            console($"Push inbox: '{name}' is not a message ({reason}) and could not be moved aside ({e.Message}); it is left in place.");
+            console($"Push inbox: '{name}' is not a message ({reason}) and could not be moved aside ({ConsoleText.Escape(e.Message)}); it is left in place.");
             leftInPlace.Add(file);
         }
     }
