@@ -83,7 +83,7 @@ public static class GameStartup
         {
             manager.keptBoard = new KeptBoardStore(Path.Combine(dataFolder, KeptBoardStore.FileName), Console.WriteLine);
         }
-        StartAnalytics(world, settings.GetSection("analytics", SettingsSections.Default.AnalyticsSettings), options, dataFolder);
+        StartAnalytics(world, AnalyticsSettings.Read(settings), options, dataFolder);
         if (options.Language is { } language)
         {
             manager.SetLanguage(language);

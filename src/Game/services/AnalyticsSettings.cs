@@ -1,3 +1,5 @@
+using SeasonTiles.Engine.Platform;
+
 namespace SeasonTiles.Services;
 
 /// <summary>The analytics settings (section "analytics" of the settings file).</summary>
@@ -13,4 +15,18 @@ public sealed class AnalyticsSettings
     public string GameName { get; set; } = "season_tiles";
 
     public bool Enabled { get; set; } = true;
+
+    /// <summary>
+    /// The section as the settings hold it, key by key. An "enabled" that cannot be read is taken as off:
+    /// "false" written as a text, or as 0, is an opt-out all the same, and a damaged key must never turn
+    /// an opt-out into an opt-in.
+    /// </summary>
+    public static AnalyticsSettings Read(BuildSettings settings) =>
+        settings.GetSection("analytics", SettingsSections.Default.AnalyticsSettings, (analytics, key) =>
+        {
+            if (key == nameof(Enabled))
+            {
+                analytics.Enabled = false;
+            }
+        });
 }
