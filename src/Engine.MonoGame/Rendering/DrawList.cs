@@ -171,6 +171,9 @@ public sealed class DrawList
                 h.Add(text.Shadow);
                 h.Add(text.Wrap);
                 h.Add(text.ShrinkToFit);
+                h.Add(text.OneLineFirst);
+                // A label sharing its size with others changes when one of them does.
+                h.Add(text.GetLayout().FontSize);
                 if (text is RichLabel rich)
                 {
                     foreach (KeyValuePair<string, Color> linkColor in rich.LinkColorOverrides)

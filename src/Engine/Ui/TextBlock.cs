@@ -7,8 +7,8 @@ public abstract class TextBlock : Component
 {
     private static readonly ITextMeasurer DetachedMeasurer = new HeadlessTextMeasurer();
 
-    private TextLayoutResult? cached;
-    private (string, float, float, float, TextAlignment, bool, FontFace, Color, bool, ITextMeasurer) cacheKey;
+    private Laid natural;
+    private Laid capped;
 
     public string Text { get; set; } = string.Empty;
 
@@ -26,25 +26,59 @@ public abstract class TextBlock : Component
     /// <summary>Shrinks the size (down to 40 %) until the text fits its rectangle, so long translations are never cut off.</summary>
     public bool ShrinkToFit { get; set; } = true;
 
+    /// <summary>Keeps the text on one line, shrinking it as far as it may, and breaks it into lines only when one line cannot fit.</summary>
+    public bool OneLineFirst { get; set; }
+
+    /// <summary>The labels this one shares its size with: each is drawn at the smallest size any of them fits at.</summary>
+    public TextSizeGroup? SizeGroup { get; internal set; }
+
     /// <summary>Draws a soft dark shadow under the glyphs.</summary>
     public bool Shadow { get; set; }
+
+    /// <summary>The size this text fits its rectangle at on its own, before any group it belongs to.</summary>
+    public float FittedSize => Layout(ref natural, FontSize).FontSize;
 
     protected abstract IReadOnlyList<TextSpan> Parse(string text);
 
     public TextLayoutResult GetLayout()
     {
-        var size = Element.Size;
-        // The measurer is part of the key: a label laid out before joining a world is laid out again with the world's fonts.
-        ITextMeasurer measurer = Element.World?.TextMeasurer ?? DetachedMeasurer;
-        var key = (Text, FontSize, size.X, size.Y, Alignment, Wrap, Font, Color, ShrinkToFit, measurer);
-        if (cached is null || key != cacheKey)
-        {
-            float min = ShrinkToFit ? FontSize * 0.4f : FontSize;
-            cached = TextLayout.Lay(Parse(Text), measurer, Font, FontSize, min, size.X, size.Y, Alignment, Wrap, Color);
-            cacheKey = key;
-        }
-        return cached;
+        float shared = SizeGroup?.SmallestFit() ?? float.PositiveInfinity;
+        return shared >= FontSize ? Layout(ref natural, FontSize) : Layout(ref capped, shared);
     }
 
-    protected override void OnCopied() => cached = null;
+    private TextLayoutResult Layout(ref Laid laid, float size)
+    {
+        var box = Element.Size;
+        // The measurer is part of the key: a label laid out before joining a world is laid out again with the world's fonts.
+        ITextMeasurer measurer = Element.World?.TextMeasurer ?? DetachedMeasurer;
+        var key = new LayoutKey(Text, size, box.X, box.Y, Alignment, Wrap, OneLineFirst, Font, Color, ShrinkToFit, measurer);
+        if (laid.Result is not { } result || key != laid.Key)
+        {
+            float min = ShrinkToFit ? MathF.Min(size, FontSize * 0.4f) : size;
+            IReadOnlyList<TextSpan> spans = Parse(Text);
+            result = TextLayout.Lay(spans, measurer, Font, size, min, box.X, box.Y, Alignment, Wrap && !OneLineFirst, Color);
+            if (!result.Fits && Wrap && OneLineFirst)
+            {
+                result = TextLayout.Lay(spans, measurer, Font, size, min, box.X, box.Y, Alignment, true, Color);
+            }
+            laid = new Laid(result, key);
+        }
+        return result;
+    }
+
+    protected override void OnCopied()
+    {
+        natural = default;
+        capped = default;
+        if (SizeGroup is { } group && !group.Members.Contains(this))
+        {
+            group.Add(this);
+        }
+    }
+
+    private readonly record struct LayoutKey(
+        string Text, float Size, float Width, float Height, TextAlignment Alignment, bool Wrap, bool OneLineFirst,
+        FontFace Font, Color Color, bool ShrinkToFit, ITextMeasurer Measurer);
+
+    private record struct Laid(TextLayoutResult? Result, LayoutKey Key);
 }

@@ -29,6 +29,7 @@ public static class ConsentWindowView
 
         Element window = UiBuild.Fill(layer, "GDPRWindow");
         window.AddComponent(new Group { BlocksTouches = true });
+        window.AddComponent(new TextSizeGroup());
         Element panel = UiBuild.Panel(window, sprites, new Vector2(960, 1240), new Vector2(0, 30));
         UiBuild.Ribbon(panel, sprites, "gdpr_title");
         Element body = UiBuild.Node(panel, "Text", new Vector2(0.09f, 0.24f), new Vector2(0.91f, 0.84f));

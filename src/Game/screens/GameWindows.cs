@@ -25,7 +25,7 @@ public static class GameWindows
     {
         (Element window, _) = UiBuild.Window(parent, "NoMoreMoves", sprites);
         Element panel = UiBuild.Panel(window, sprites, new Vector2(940, 1100), new Vector2(0, 60));
-        UiBuild.Ribbon(panel, sprites, "nomoves_title");
+        UiBuild.Ribbon(panel, sprites, "nomoves_title", 900);
         Element girl = UiBuild.Node(panel, "Companion", new Vector2(-0.04f, 0.36f), new Vector2(0.44f, 0.89f));
         Image girlImage = UiBuild.Picture(girl, null);
         Element body = UiBuild.Node(panel, "Body", new Vector2(0.44f, 0.39f), new Vector2(0.94f, 0.85f));

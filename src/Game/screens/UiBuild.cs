@@ -88,12 +88,16 @@ public static class UiBuild
         return label;
     }
 
-    /// <summary>A dimmed full-screen window layer that catches every press and every key while shown; <see cref="Keys"/> says what Esc and Enter do.</summary>
+    /// <summary>
+    /// A dimmed full-screen window layer that catches every press and every key while shown; <see cref="Keys"/> says what
+    /// Esc and Enter do. Its buttons' captions share one size.
+    /// </summary>
     public static (Element window, Group group) Window(Element parent, string name, UiSprites sprites, float dimOpacity = 0.55f)
     {
         Element window = Fill(parent, name);
         Group group = window.AddComponent(new Group { BlocksTouches = true });
         window.AddComponent(new WindowKeys());
+        window.AddComponent(new TextSizeGroup());
         Element dim = Fill(window, "Dim");
         dim.Stretch(new Vector2(-0.5f, -0.5f), new Vector2(1.5f, 1.5f));
         dim.AddComponent(new Image { Sprite = sprites.Ui("White.png"), Color = new Color(0.12f, 0.1f, 0.16f, dimOpacity) });
@@ -120,10 +124,14 @@ public static class UiBuild
         Element title = Node(ribbon, "Title", new Vector2(0.16f, 0.22f), new Vector2(0.84f, 0.88f));
         Label label = Localized(title, code, 64, FontFace.Display, Light);
         label.Shadow = true;
+        label.OneLineFirst = true;
         return ribbon;
     }
 
-    /// <summary>A pill button with a caption (and an optional icon at its left); without a code its owner fills the caption.</summary>
+    /// <summary>
+    /// A pill button with a caption (and an optional icon at its left); without a code its owner fills the caption.
+    /// Inside a window the caption shares one size with the window's other buttons.
+    /// </summary>
     public static Button PillButton(Element parent, string name, UiSprites sprites, ButtonStyle style, string? code, Action onClick,
         Vector2 anchor, Vector2 position, Vector2? size = null, Sprite? icon = null)
     {
@@ -141,6 +149,8 @@ public static class UiBuild
         Element caption = Node(e, "Caption", new Vector2(textLeft, 0.22f), new Vector2(0.92f, 0.86f));
         Label label = code is null ? Text(caption, 60, FontFace.Display, Light) : Localized(caption, code, 60, FontFace.Display, Light);
         label.Shadow = true;
+        label.OneLineFirst = true;
+        parent.GetComponentInParent<TextSizeGroup>()?.Add(label);
         return button;
     }
 

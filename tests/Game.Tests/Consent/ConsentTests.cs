@@ -147,8 +147,8 @@ public sealed class ConsentTests
     [Theory]
     [InlineData(LanguageCode.EN, "Accept", "Usage Data Policy.")]
     [InlineData(LanguageCode.ES, "Aceptar", "Política de Uso de datos.")]
-    [InlineData(LanguageCode.FR, "Acceptez", "politique d'utilisation des données.")]
-    [InlineData(LanguageCode.PT, "Aceite", "Política de uso de dados.")]
+    [InlineData(LanguageCode.FR, "Accepter", "politique d'utilisation des données.")]
+    [InlineData(LanguageCode.PT, "Aceitar", "Política de uso de dados.")]
     [InlineData(LanguageCode.IT, "Accettare", "politica di utilizzo dei dati.")]
     public void TheWindowSpeaksTheCurrentLanguageAndEndsOnTheBlueLinkToThePolicy(LanguageCode language, string caption, string linkWords)
     {
