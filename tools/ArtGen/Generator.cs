@@ -20,6 +20,11 @@ internal static class Generator
                 written++;
             }
 
+            foreach (var file in family.BinaryFiles)
+            {
+                Rasterizer.Write(Path.GetFullPath(Path.Combine(outDir, file.RelativePath)), file.Bytes());
+            }
+
             RemoveStale(family, outDir, drawn);
             WriteData(family, outDir);
         }

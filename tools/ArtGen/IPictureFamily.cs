@@ -12,4 +12,7 @@ internal interface IPictureFamily
 
     /// <summary>Text files the family writes beside its pictures, such as where the level points stand on a map.</summary>
     IReadOnlyList<DataFile> DataFiles => [];
+
+    /// <summary>Files of bytes the family writes among its pictures.</summary>
+    IReadOnlyList<BinaryFile> BinaryFiles => [];
 }
