@@ -26,6 +26,8 @@ public sealed class AppOptions
 
     public bool ShowHelp { get; set; }
 
+    public bool ShowVersion { get; set; }
+
     /// <summary>The run's language, chosen as in the settings window, instead of the stored or the host's one.</summary>
     public SeasonTiles.Localization.LanguageCode? Language { get; set; }
 

@@ -31,6 +31,7 @@ public static partial class CommandLine
         new("--pose", "NAME", $"put the game screen in a state for screenshots: {string.Join(", ", SeasonTiles.App.Poses.ScreenPose.Names)}", SetPose),
         new("--headless", null, "run without a window (with --autoplay)", (o, _) => Set(() => o.Headless = true)),
         new("--help", null, "show this help and exit", (o, _) => Set(() => o.ShowHelp = true)),
+        new("--version", null, "show the game's version and exit", (o, _) => Set(() => o.ShowVersion = true)),
     ];
 
     // Made at build time: building a pattern at run time cost every start a few milliseconds.

@@ -64,6 +64,8 @@ public static class GameStartup
             world.Scaler.Expand = true;
             world.SetScreenSize((int)world.ScreenPixels.X, (int)world.ScreenPixels.Y);
         }
+        AppInfo app = settings.GetSection("app", SettingsSections.Default.AppInfo);
+        app.Version = ProgramVersion.Text;
         var platform = new GamePlatform(
             preferences,
             resources,
@@ -71,7 +73,7 @@ public static class GameStartup
             HostLocale.Detect(Environment.GetEnvironmentVariable, options.Language?.ToString(), options.Country),
             settings.GetSection("store", SettingsSections.Default.StoreSettings),
             settings.GetSection("debug", SettingsSections.Default.DebugSettings),
-            settings.GetSection("app", SettingsSections.Default.AppInfo),
+            app,
             Console.WriteLine);
         AdsSettings ads = settings.GetSection("ads", SettingsSections.Default.AdsSettings);
         if (options.Ads is { } mode)

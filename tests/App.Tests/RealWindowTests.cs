@@ -66,13 +66,19 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
-    public void Help_exits_cleanly_and_a_bad_option_exits_with_2_and_says_why()
+    public void Help_and_version_exit_cleanly_and_a_bad_option_exits_with_2_and_says_why()
     {
         AppRun help = AppRunner.Run(["--help"], onVirtualDisplay: false);
+        AppRun version = AppRunner.Run(["--version"], onVirtualDisplay: false);
         AppRun bad = AppRunner.Run(["--size", "big"], onVirtualDisplay: false);
 
         Assert.Equal(0, help.ExitCode);
         Assert.Contains("--screenshot FILE", help.Output);
+        Assert.Contains("--version", help.Output);
+        Assert.Equal(0, version.ExitCode);
+        // The one version number of the build, which the Windows file details and the installer carry too.
+        string built = System.Xml.Linq.XDocument.Load(Path.Combine(RepoPaths.Root, "Directory.Build.props")).Descendants("Version").Single().Value;
+        Assert.Equal($"season-tiles {built}\n", version.Output.ReplaceLineEndings("\n"));
         Assert.Equal(2, bad.ExitCode);
         Assert.Contains("bad window size 'big'", bad.Errors);
     }

@@ -17,6 +17,11 @@ public static class DisplayEnvironment
     /// <exception cref="WindowUnavailableException">There is no display and the run needs one.</exception>
     public static bool Prepare(bool offscreenAllowed)
     {
+        if (OperatingSystem.IsWindows())
+        {
+            // As the program's manifest says: the window is drawn at each screen's own pixels, not stretched by Windows.
+            Native.SdlNative.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+        }
         string? chosen = Environment.GetEnvironmentVariable(VideoDriverVariable);
         if (string.IsNullOrEmpty(chosen) && HasNoDisplay(Environment.GetEnvironmentVariable))
         {
