@@ -28,6 +28,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        ParentConsole.Attach();
         // First, before the threads that decode pictures have made heaps of their own.
         NativeHeap.LimitHeaps();
         CommandLineResult parsed = CommandLine.Parse(args);
@@ -40,6 +41,11 @@ public static class Program
         if (options.ShowHelp)
         {
             Console.Write(CommandLine.Usage());
+            return 0;
+        }
+        if (options.ShowVersion)
+        {
+            Console.WriteLine($"{CommandLine.ProgramName} {ProgramVersion.Text}");
             return 0;
         }
         string resources = Path.GetFullPath(options.ResourcesDir ?? Path.Combine(AppContext.BaseDirectory, "resources"));
@@ -145,6 +151,13 @@ public static class Program
             // A broken install is said first: it is what stands in the way even where a window can be made.
             ThrowIfRefused(check, resources);
             Console.Error.WriteLine($"{CommandLine.ProgramName}: cannot open a window: {e.Message}");
+            return NoWindowExit;
+        }
+        catch (Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException e)
+        {
+            // A display without a usable OpenGL driver: the window system answered, but nothing can draw in it.
+            ThrowIfRefused(check, resources);
+            Console.Error.WriteLine($"{CommandLine.ProgramName}: cannot open a window: no graphics device can draw it ({e.Message})");
             return NoWindowExit;
         }
         finally

@@ -44,13 +44,27 @@ public sealed class NoDisplayTests : IDisposable
             }
         });
 
+        AssertRefusedInOneLine(run, reason);
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), $"took {clock.Elapsed.TotalSeconds:0.0} s to give up");
+    }
+
+    [RealWindowFact("xvfb-run")]
+    public void A_display_where_nothing_can_draw_is_said_in_one_line_and_exits_with_4()
+    {
+        // SDL's dummy video makes windows without any OpenGL, as a display without a usable driver does.
+        AppRun run = AppRunner.Run(["--data-dir", folder], onVirtualDisplay: true, info => info.Environment["SDL_VIDEODRIVER"] = "dummy");
+
+        AssertRefusedInOneLine(run, "no graphics device");
+    }
+
+    private static void AssertRefusedInOneLine(AppRun run, string reason)
+    {
         Assert.True(run.ExitCode == 4, run.ToString());
         string[] lines = run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.True(lines.Length == 1, run.ToString());
         Assert.StartsWith("season-tiles: cannot open a window: ", lines[0]);
         Assert.Contains(reason, lines[0]);
         Assert.DoesNotContain("SCENE", run.Output);
-        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), $"took {clock.Elapsed.TotalSeconds:0.0} s to give up");
     }
 
     /// <summary>An X display number with neither a socket nor a lock file: nothing serves it.</summary>
