@@ -5,10 +5,11 @@ namespace SeasonTiles.Engine.Platform;
 /// <summary>
 /// The host's user-interface language, as an English language name ("French"), and the country
 /// of its default locale ("FR"). On Linux they come from LC_ALL, LC_MESSAGES and LANG, the first
-/// that is set and not the plain "C"/"POSIX" locale; elsewhere from .NET's current UI culture.
-/// Explicit overrides (command-line options) win over both. The country is the locale's own
-/// country part as the host writes it, with no folding or mapping, since the consent check
-/// compares it exactly.
+/// that is set and not the plain "C"/"POSIX" locale, else from .NET's current UI culture; on
+/// Windows from the user's own settings, the display language and the region, whatever locale
+/// variables a shell there sets. Explicit overrides (command-line options) win over both. The
+/// country is the locale's own country part as the host writes it, with no folding or mapping,
+/// since the consent check compares it exactly.
 /// </summary>
 public sealed class HostLocale
 {
@@ -24,14 +25,37 @@ public sealed class HostLocale
     /// <summary>Country code as the host gives it, e.g. "ES"; empty when the locale names none.</summary>
     public string Country { get; }
 
-    public static HostLocale Detect(Func<string, string?> getEnv, string? languageOverride = null, string? countryOverride = null)
+    public static HostLocale Detect(Func<string, string?> getEnv, string? languageOverride = null, string? countryOverride = null) =>
+        Detect(HostPlatformDetector.Current, getEnv, CultureInfo.CurrentUICulture, UserRegion, languageOverride, countryOverride);
+
+    /// <param name="userInterface">The host's display language: .NET's current UI culture.</param>
+    /// <param name="region">The user's region as a two-letter code (Windows), asked only where it is used.</param>
+    public static HostLocale Detect(HostPlatform platform, Func<string, string?> getEnv, CultureInfo userInterface, Func<string> region,
+        string? languageOverride = null, string? countryOverride = null)
     {
-        string? localeName = LocaleNameFromEnvironment(getEnv);
-        CultureInfo? culture = localeName is null ? SafeCulture(CultureInfo.CurrentUICulture.Name) : SafeCulture(localeName.Replace('_', '-'));
+        string? localeName = platform == HostPlatform.Windows ? null : LocaleNameFromEnvironment(getEnv);
+        CultureInfo? culture = localeName is null ? SafeCulture(userInterface.Name) : SafeCulture(localeName.Replace('_', '-'));
         CultureInfo? languageCulture = languageOverride is null ? culture : SafeCulture(languageOverride);
         string language = LanguageNameOf(languageCulture);
-        string country = countryOverride ?? (localeName is null ? CountryOf(culture) : CountryPart(localeName));
+        string country = countryOverride
+            ?? (platform == HostPlatform.Windows ? region()
+            : localeName is null ? CountryOf(culture)
+            : CountryPart(localeName));
         return new HostLocale(language, country);
+    }
+
+    /// <summary>The region of the user's settings; empty where the host names none (the invariant region "IV").</summary>
+    private static string UserRegion()
+    {
+        try
+        {
+            string code = RegionInfo.CurrentRegion.TwoLetterISORegionName.ToUpperInvariant();
+            return code is "IV" ? string.Empty : code;
+        }
+        catch (ArgumentException)
+        {
+            return string.Empty;
+        }
     }
 
     public static HostLocale Fixed(string languageName, string country) => new(languageName, country);

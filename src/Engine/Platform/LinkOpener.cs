@@ -67,7 +67,9 @@ public sealed class LinkOpener
     {
         if (platform == HostPlatform.Windows)
         {
-            return new ProcessStartInfo(address) { UseShellExecute = true };
+            // The shell opens the address with the browser the user chose; it is the only text handed over,
+            // with no arguments of ours beside it, and the checked address holds no space or quote to leave it.
+            return new ProcessStartInfo(address) { UseShellExecute = true, Verb = "open" };
         }
 
         var info = new ProcessStartInfo(platform == HostPlatform.MacOS ? "open" : "xdg-open")
@@ -78,9 +80,13 @@ public sealed class LinkOpener
         return info;
     }
 
+    /// <summary>
+    /// Through the shell no process comes back when a running browser takes the address, which is
+    /// an opened link all the same; a shell that cannot open it throws.
+    /// </summary>
     private static bool StartDetached(ProcessStartInfo info)
     {
         using var process = Process.Start(info);
-        return process is not null;
+        return process is not null || info.UseShellExecute;
     }
 }

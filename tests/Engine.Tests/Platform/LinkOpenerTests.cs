@@ -65,15 +65,20 @@ public sealed class LinkOpenerTests
         Assert.Equal(["https://example.com/x"], info.ArgumentList);
     }
 
-    [Fact]
-    public void WindowsHandsTheCheckedAddressToTheShell()
+    [Theory]
+    [InlineData("https://example.com/x", "https://example.com/x")]
+    [InlineData("https://example.com/a\"&calc.exe&\"", "https://example.com/a%22&calc.exe&%22")]
+    [InlineData("https://example.com/%22^|x", "https://example.com/%22%5E%7Cx")]
+    public void WindowsHandsTheCheckedAddressAloneToTheShellWithNoQuoteToLeaveIt(string url, string passed)
     {
-        Assert.True(Opener(HostPlatform.Windows).Open("https://example.com/x"));
+        Assert.True(Opener(HostPlatform.Windows).Open(url));
 
         var info = Assert.Single(started);
-        Assert.Equal("https://example.com/x", info.FileName);
+        Assert.Equal(passed, info.FileName);
         Assert.True(info.UseShellExecute);
+        Assert.Equal("open", info.Verb);
         Assert.Empty(info.ArgumentList);
+        Assert.Equal("", info.Arguments);
     }
 
     [Fact]

@@ -65,4 +65,18 @@ public class HostLocaleTests
         Assert.Equal(expectedLanguage, host.LanguageName);
         Assert.Equal(expectedCountry, host.Country);
     }
+
+    [Theory]
+    [InlineData("LANG=fr_FR.UTF-8;LC_ALL=fr_FR.UTF-8", "es-ES", "ES", null, null, "Spanish", "ES")]
+    [InlineData("", "it-IT", "CH", null, null, "Italian", "CH")]
+    [InlineData("LANG=de_DE.UTF-8", "en-US", "", null, null, "English", "")]
+    [InlineData("LANG=de_DE.UTF-8", "en-US", "US", "pt", "FR", "Portuguese", "FR")]
+    public void OnWindowsTheUsersOwnSettingsGiveLanguageAndCountryWhateverTheShellSets(
+        string variables, string displayLanguage, string region, string? language, string? country, string expectedLanguage, string expectedCountry)
+    {
+        HostLocale host = HostLocale.Detect(HostPlatform.Windows, Environment(variables), CultureInfo.GetCultureInfo(displayLanguage), () => region, language, country);
+
+        Assert.Equal(expectedLanguage, host.LanguageName);
+        Assert.Equal(expectedCountry, host.Country);
+    }
 }
