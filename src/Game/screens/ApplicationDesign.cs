@@ -20,6 +20,7 @@ public static class ApplicationDesign
             .Select(sprites.Get)
             .ToArray();
         VideoPlayerView.Build(world.Root, sprites, ads, ApplicationObject.LoadClip(world, platform, "Effects/Splash"), pictures, platform.App.ProductName);
+        IconCaptionView.Build(world.Root, sprites);
         manager.initializeAdvertising = () =>
         {
             if (Ads.Instance != null)

@@ -18,16 +18,16 @@ public static class GameFooter
         row.AddComponent(new GridLayout { CellsPerRow = 4 });
         row.AddComponent(new FooterButtonsPosition { size = 190 });
 
-        UiBuild.RoundButton(Cell(row, "PauseCell"), "Pause", sprites, "Pause", game.PressPauseButton);
-        Button hint = UiBuild.RoundButton(Cell(row, "HintCell"), "Hint", sprites, "Hint", game.PressHintButton, gold: true);
+        UiBuild.RoundButton(Cell(row, "PauseCell"), "Pause", sprites, "Pause", "game_pause", game.PressPauseButton);
+        Button hint = UiBuild.RoundButton(Cell(row, "HintCell"), "Hint", sprites, "Hint", "game_hint", game.PressHintButton, gold: true);
         Element badge = UiBuild.Node(hint.Element, "Video", new Vector2(0.6f, 0.6f), new Vector2(1.02f, 1.02f));
         UiBuild.Picture(badge, sprites.Icon("Video.png"));
         hint.Element.AddComponent(new HintButton { cg_ = hint.Element.AddComponent(new Group()) });
         // Beside the cell, not inside the button, so the button's dimmed look does not dim the line that explains it.
         game.hintToast = ToastView.Build(hint.Element.Parent!, sprites, "video_not_available", new Vector2(0.5f, 1f), new Vector2(560, 130), new Vector2(0, 90));
         game.hintButtonGO = hint.Element;
-        UiBuild.RoundButton(Cell(row, "ReplayCell"), "Replay", sprites, "Replay", game.PressReplay);
-        UiBuild.RoundButton(Cell(row, "RateCell"), "Rate", sprites, "Rate", game.PressRateButton);
+        UiBuild.RoundButton(Cell(row, "ReplayCell"), "Replay", sprites, "Replay", "game_replay", game.PressReplay);
+        UiBuild.RoundButton(Cell(row, "RateCell"), "Rate", sprites, "Rate", "game_rate", game.PressRateButton);
     }
 
     /// <summary>A grid cell that keeps its place in the row while its button is hidden.</summary>

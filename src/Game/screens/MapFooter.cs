@@ -22,13 +22,13 @@ public static class MapFooter
         plate.AddComponent(new Group { BlocksTouches = true });
 
         Element rate = UiBuild.Fixed(footer, "Rate", new Vector2(0, 0.5f), new Vector2(120, 120), new Vector2(86, 0));
-        UiBuild.RoundButton(rate, "Button", sprites, "Rate", menu.PressRateButton);
+        UiBuild.RoundButton(rate, "Button", sprites, "Rate", "map_rate", menu.PressRateButton);
         foreach (Seasons season in EnumUtil.GetValues<Seasons>())
         {
             var position = new Vector2(-300 + 200 * (int)season, 0);
             menu.seasonButtons[(int)season] = SeasonButtonView.Build(footer, sprites, season, menu, new Vector2(0.5f, 0.5f), new Vector2(160, 230), position);
         }
         Element more = UiBuild.Fixed(footer, "MoreGames", new Vector2(1, 0.5f), new Vector2(120, 120), new Vector2(-86, 0));
-        UiBuild.RoundButton(more, "Button", sprites, "MoreGames", menu.PressMoreGamesButton);
+        UiBuild.RoundButton(more, "Button", sprites, "MoreGames", "map_more_games", menu.PressMoreGamesButton);
     }
 }

@@ -27,6 +27,6 @@ public static class MapHeader
         count.AddComponent(new StarAmountUpdater());
 
         Element settings = UiBuild.Fixed(header, "Settings", new Vector2(1, 0.5f), new Vector2(150, 150), new Vector2(-110, 0));
-        menu.settingsButton = UiBuild.RoundButton(settings, "Button", sprites, "Settings", menu.PressSettingsButton);
+        menu.settingsButton = UiBuild.RoundButton(settings, "Button", sprites, "Settings", "map_settings", menu.PressSettingsButton);
     }
 }

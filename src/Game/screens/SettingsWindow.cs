@@ -32,9 +32,9 @@ public static class SettingsWindow
         Element flag = UiBuild.Fixed(buttons, "Flag", new Vector2(0.5f, 0.44f), new Vector2(280, 186), Vector2.Zero);
         settings.languageImage = UiBuild.Picture(flag, null);
         Element previous = UiBuild.Fixed(buttons, "Previous", new Vector2(0.5f, 0.44f), new Vector2(150, 150), new Vector2(-270, 0));
-        UiBuild.RoundButton(previous, "Button", sprites, "Left", settings.ClickPreviousLanguage);
+        UiBuild.RoundButton(previous, "Button", sprites, "Left", "settings_language", settings.ClickPreviousLanguage);
         Element next = UiBuild.Fixed(buttons, "Next", new Vector2(0.5f, 0.44f), new Vector2(150, 150), new Vector2(270, 0));
-        UiBuild.RoundButton(next, "Button", sprites, "Right", settings.ClickeNextLanguage);
+        UiBuild.RoundButton(next, "Button", sprites, "Right", "settings_language", settings.ClickeNextLanguage);
         Element languageName = UiBuild.Node(buttons, "LanguageName", new Vector2(0.1f, 0.29f), new Vector2(0.9f, 0.36f));
         UiBuild.Localized(languageName, "language_name", 50, FontFace.Display);
 

@@ -62,6 +62,6 @@ public static class TextShowcaseScene
     {
         var cell = new Element(icon + "Cell");
         row.AddChild(cell);
-        UiBuild.RoundButton(cell, icon, sprites, icon, () => AudioManager.PlayEffect(clip()));
+        UiBuild.RoundButton(cell, icon, sprites, icon, null, () => AudioManager.PlayEffect(clip()));
     }
 }

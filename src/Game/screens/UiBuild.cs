@@ -157,19 +157,24 @@ public static class UiBuild
     /// <summary>The round sound switch; its icon element carries the <see cref="SoundIcon"/> that shows on or off.</summary>
     public static Button SoundSwitchButton(Element parent, UiSprites sprites, Action onClick)
     {
-        Button button = RoundButton(parent, "Switch", sprites, "SoundOn", onClick);
+        Button button = RoundButton(parent, "Switch", sprites, "SoundOn", "sound", onClick);
         Element icon = button.Element.Find("Icon")!;
         icon.AddComponent(new SoundIcon { image = icon.RequireComponent<Image>(), onSprite = sprites.Icon("SoundOn.png"), offSprite = sprites.Icon("SoundOff.png") });
         return button;
     }
 
-    /// <summary>A round icon button.</summary>
-    public static Button RoundButton(Element parent, string name, UiSprites sprites, string iconName, Action onClick, bool gold = false)
+    /// <summary>A round icon button; <paramref name="caption"/> is the text code a resting pointer shows as its name.</summary>
+    public static Button RoundButton(Element parent, string name, UiSprites sprites, string iconName, string? caption, Action onClick, bool gold = false)
     {
         Element e = Fill(parent, name);
         Image image = Picture(e, sprites.Ui(gold ? "RoundButtonGold.png" : "RoundButton.png"));
         Element icon = Node(e, "Icon", new Vector2(0.22f, 0.22f), new Vector2(0.78f, 0.78f));
         Picture(icon, sprites.Icon(iconName + ".png"));
-        return e.AddComponent(new Button { OnClick = onClick, TargetImage = image });
+        Button button = e.AddComponent(new Button { OnClick = onClick, TargetImage = image });
+        if (caption is not null)
+        {
+            e.AddComponent(new IconCaption { code = caption });
+        }
+        return button;
     }
 }

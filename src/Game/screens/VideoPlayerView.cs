@@ -62,7 +62,7 @@ public static class VideoPlayerView
         Image progress = fill.AddComponent(new Image { Sprite = sprites.Ui("BarFill.png"), Fill = FillMethod.Horizontal });
 
         Element closeHolder = UiBuild.Fixed(screen, "Close", new Vector2(1, 1), new Vector2(170, 170), new Vector2(-40, -40), new Vector2(1, 1));
-        Button close = UiBuild.RoundButton(closeHolder, "CloseButton", sprites, "Close", () => { });
+        Button close = UiBuild.RoundButton(closeHolder, "CloseButton", sprites, "Close", "video_close", () => { });
 
         AnimationPlayer player = root.AddComponent<AnimationPlayer>();
         player.AddClip(tour);

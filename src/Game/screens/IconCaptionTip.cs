@@ -1,0 +1,90 @@
+using System.Numerics;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Input;
+using SeasonTiles.Engine.Ui;
+using SeasonTiles.Localization;
+
+namespace SeasonTiles.Screens;
+
+/// <summary>
+/// The caption of the icon-only button under the resting pointer: shown once the pointer has rested on the button a
+/// moment, under it (above it at the window's bottom edge), gone as soon as the pointer leaves, the button is
+/// pressed, something covers it or the keyboard takes over. Nothing is looked up while the pointer is elsewhere and still.
+/// </summary>
+public sealed class IconCaptionTip : Component
+{
+    public const float RestSeconds = 0.5f;
+    public const float Gap = 16;
+    public const float Padding = 36;
+
+    public Element? plate;
+    public Label? label;
+
+    private Vector2? lastPointer;
+    private IconCaption? under;
+    private double showAt;
+    private bool dismissed;
+
+    public IconCaption? Shown { get; private set; }
+
+    protected override double? NextFrameAt => under is not null && Shown is null && !dismissed ? showAt : null;
+
+    protected override void Update()
+    {
+        InputRouter input = World.Input;
+        Vector2? pointer = input.KeyboardInUse ? null : input.PointerPosition;
+        // While a caption is up or waiting, what lies under the pointer is asked every frame: a press may open a window over it.
+        if (pointer != lastPointer || under is not null)
+        {
+            lastPointer = pointer;
+            IconCaption? found = pointer is { } point ? CaptionAt(input.HitTest(point)) : null;
+            if (found != under)
+            {
+                under = found;
+                dismissed = false;
+                showAt = World.Clock.Time + RestSeconds;
+            }
+        }
+        if (under is not null && under.Element.GetComponent<Button>() is { IsHeld: true })
+        {
+            dismissed = true;
+        }
+        IconCaption? wanted = under is not null && !dismissed && World.Clock.Time >= showAt ? under : null;
+        if (wanted != Shown)
+        {
+            Show(wanted);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        under = null;
+        lastPointer = null;
+        Show(null);
+    }
+
+    private static IconCaption? CaptionAt(HitResult hit) => hit.Target is Button ? hit.Element?.GetComponent<IconCaption>() : null;
+
+    private void Show(IconCaption? caption)
+    {
+        Shown = caption;
+        if (plate is null || label is null)
+        {
+            return;
+        }
+        plate.SetActive(caption is not null);
+        if (caption is null)
+        {
+            return;
+        }
+        label.Text = TextLookup.Get(caption.code);
+        float width = World.TextMeasurer.MeasureWidth(label.Text, label.Font, label.FontSize) + 2 * Padding;
+        Vector2 size = new(width, plate.SizeDelta.Y);
+        Rect button = caption.Element.WorldRect;
+        Vector2 canvas = World.CanvasSize;
+        bool below = button.Y - Gap - size.Y >= 0;
+        float x = Math.Clamp(button.Center.X - size.X / 2, 0, MathF.Max(0, canvas.X - size.X));
+        float y = below ? button.Y - Gap - size.Y : MathF.Min(button.YMax + Gap, canvas.Y - size.Y);
+        plate.Place(Vector2.Zero, size, new Vector2(x, y), Vector2.Zero);
+    }
+}

@@ -1,0 +1,112 @@
+using System.Numerics;
+using SeasonTiles.Board;
+using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Input;
+using SeasonTiles.Engine.Ui;
+using SeasonTiles.Localization;
+using SeasonTiles.Progress;
+using SeasonTiles.Screens;
+using SeasonTiles.Tests.Map;
+
+namespace SeasonTiles.Tests.Screens;
+
+public class IconCaptionTests
+{
+    private static IconCaptionTip Tip(World world) => world.Root.GetComponentInChildren<IconCaptionTip>(includeInactive: true)!;
+
+    private static void PointAt(World world, Vector2 point)
+    {
+        world.Input.Enqueue(new PointerEvent(PointerEventKind.Move, point));
+        world.Tick(TestGame.Frame);
+    }
+
+    /// <summary>Every button a press can reach that shows no caption of its own names itself with a text of the table.</summary>
+    private static List<string> Unnamed(World world)
+    {
+        var faults = new List<string>();
+        foreach (Button button in world.Root.GetComponentsInChildren<Button>().Where(b => b.Element.ActiveInHierarchy))
+        {
+            bool captioned = button.Element.GetComponentsInChildren<TextBlock>().Any(t => t.Element.ActiveInHierarchy && t.Text.Length > 0);
+            if (captioned || button.Element.GetComponentInParent<LevelPoint>() is not null)
+            {
+                continue;
+            }
+            if (button.Element.GetComponent<IconCaption>() is not { } caption)
+            {
+                faults.Add($"{button.Element.Name} shows only an icon and has no caption");
+                continue;
+            }
+            faults.AddRange(Enum.GetValues<LanguageCode>()
+                .Select(language => GameTextsContainer.Instance!.texts_!.GetText(language, caption.code))
+                .Where(text => text.EndsWith("Key Not Found", StringComparison.Ordinal) || text == "NoTextFound")
+                .Select(text => $"{button.Element.Name}: {text}"));
+        }
+        return faults;
+    }
+
+    [Fact]
+    public void Every_icon_only_button_of_the_map_its_settings_and_the_game_screen_has_a_caption_in_each_language()
+    {
+        using (var map = new MapHarness())
+        {
+            map.WaitForOpening();
+            map.Menu.PressSettingsButton();
+            map.Seconds(1);
+            Assert.Empty(Unnamed(map.World));
+        }
+        using var game = new GameScreenHarness(window: (540, 960));
+        Assert.Empty(Unnamed(game.World));
+    }
+
+    [Fact]
+    public void A_resting_pointer_shows_the_caption_beside_the_button_until_it_leaves_or_presses()
+    {
+        using var h = new GameScreenHarness(window: (540, 960));
+        h.Manager.SetLanguage(LanguageCode.FR);
+        h.Tick();
+        IconCaptionTip tip = Tip(h.World);
+        Element pause = h.World.Root.GetComponentsInChildren<IconCaption>().Single(c => c.code == "game_pause").Element;
+
+        PointAt(h.World, pause.WorldCenter);
+        h.Seconds(IconCaptionTip.RestSeconds * 0.6f);
+        Assert.Null(tip.Shown);
+        Assert.False(tip.plate!.ActiveSelf);
+
+        h.Seconds(IconCaptionTip.RestSeconds * 0.6f);
+        Assert.True(tip.plate.ActiveInHierarchy);
+        Assert.Equal("Pause", tip.label!.Text);
+        Rect plate = tip.plate.WorldRect;
+        Rect button = pause.WorldRect;
+        Vector2 canvas = h.World.CanvasSize;
+        Assert.True(plate.Intersect(button).Width == 0 || plate.Intersect(button).Height == 0, $"the caption at {plate} covers its button at {button}");
+        Assert.True(plate.X >= 0 && plate.Y >= 0 && plate.XMax <= canvas.X && plate.YMax <= canvas.Y, $"the caption at {plate} leaves the {canvas} window");
+        Assert.True(tip.label.GetLayout().Fits);
+
+        PointAt(h.World, new Vector2(canvas.X / 2, canvas.Y / 2));
+        Assert.False(tip.plate.ActiveSelf);
+
+        // Back on the button and pressed: the pause window opens over it and the caption does not come back.
+        PointAt(h.World, pause.WorldCenter);
+        h.Seconds(IconCaptionTip.RestSeconds * 1.2f);
+        Assert.True(tip.plate.ActiveSelf);
+        h.Tap(pause);
+        h.Seconds(IconCaptionTip.RestSeconds * 2);
+        Assert.True(h.Game.pause!.Element.ActiveSelf);
+        Assert.False(tip.plate.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_key_press_hides_the_caption()
+    {
+        using var h = new GameScreenHarness(window: (1280, 720));
+        IconCaptionTip tip = Tip(h.World);
+        Element hint = h.Game.hintButtonGO!;
+        PointAt(h.World, hint.WorldCenter);
+        h.Seconds(IconCaptionTip.RestSeconds * 1.2f);
+        Assert.Equal("game_hint", tip.Shown?.code);
+
+        h.Press(Key.Right);
+
+        Assert.False(tip.plate!.ActiveSelf);
+    }
+}
