@@ -3,11 +3,15 @@ using SeasonTiles.Board;
 using SeasonTiles.Engine.Animation;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Ui;
+using SeasonTiles.Localization;
 using SeasonTiles.Services;
 
 namespace SeasonTiles.Progress;
 
-/// <summary>The level-won window: opens with its animation, shows the stars a quarter second apart, offers next or home.</summary>
+/// <summary>
+/// The level-won window: opens with its animation, shows the stars a quarter second apart, the score and the
+/// companion's cheer for those stars (or for the season finished), and offers next or home.
+/// </summary>
 public sealed class YouWin : Component
 {
     public const string ShowClip = "YouWinShow";
@@ -26,6 +30,20 @@ public sealed class YouWin : Component
     public Element? smallButtons;
     public RoutineHandle? starsCR;
     public int starAmount_;
+    public Label? scoreText;
+    public SetText? cheerText;
+
+    /// <summary>The texts on the window's picture; the last-level layout draws no picture, so over the dim they turn light.</summary>
+    public Label[] panelTexts = [];
+    public Color onPicture = Color.Black;
+    public Color onDim = Color.White;
+
+    /// <summary>The cheer's text code: by the stars earned, or the season's end after its last level.</summary>
+    public static string CheerCode(int stars, bool lastLevel) =>
+        lastLevel ? "girl_season_complete"
+        : stars >= 3 ? "win_cheer_three"
+        : stars == 2 ? "win_cheer_two"
+        : "win_cheer_one";
 
     public void Initialize(int starAmount)
     {
@@ -39,6 +57,11 @@ public sealed class YouWin : Component
             bigWindowImg.Enabled = !last;
         }
         bigButtons?.SetActive(!last);
+        foreach (Label text in panelTexts)
+        {
+            text.Color = last ? onDim : onPicture;
+            text.Shadow = last;
+        }
         smallButtons?.SetActive(last);
         if (homeButton is not null)
         {
@@ -54,6 +77,15 @@ public sealed class YouWin : Component
         StopAllRoutines();
         starsCR = null;
         starAmount_ = starAmount;
+        if (scoreText is not null && game_ != null)
+        {
+            scoreText.Text = game_.score_.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        if (cheerText is not null)
+        {
+            cheerText.textCode = CheerCode(starAmount, last);
+            cheerText.CheckAndChangeText();
+        }
         SetDetail();
         animation_?.Play(ShowClip);
     }

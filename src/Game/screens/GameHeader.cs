@@ -6,7 +6,7 @@ using SeasonTiles.Layout;
 
 namespace SeasonTiles.Screens;
 
-/// <summary>The game screen's header: the score bar with its three star marks, the multiplier timer and the score.</summary>
+/// <summary>The game screen's header: the score bar with its three star marks, the multiplier timer, the level's number and the score.</summary>
 public static class GameHeader
 {
     /// <summary>The first two stars' thresholds as shares of the third's.</summary>
@@ -42,7 +42,11 @@ public static class GameHeader
         game.multiplierText.Text = "x1";
         strip.AddComponent(new TimerPositioner { headerRT = header, barRT = bar, timerRT = timer, maxWidthNorm = 0.8f, maxWidth = 900 });
 
-        Element scoreRow = UiBuild.Node(header, "ScoreRow", new Vector2(0.2f, 0.02f), new Vector2(0.8f, 0.32f));
+        Element level = UiBuild.Node(header, "Level", new Vector2(0.06f, 0.02f), new Vector2(0.38f, 0.32f));
+        Label levelText = UiBuild.Text(level, 50, FontFace.Display, UiBuild.Ink, TextAlignment.MiddleLeft);
+        level.AddComponent(new LevelNumberLabel { game = game, label = levelText, captionCode = "game_level" });
+
+        Element scoreRow = UiBuild.Node(header, "ScoreRow", new Vector2(0.36f, 0.02f), new Vector2(0.96f, 0.32f));
         Element caption = UiBuild.Node(scoreRow, "Caption", new Vector2(0, 0), new Vector2(0.5f, 1));
         UiBuild.Localized(caption, "game_score", 50, FontFace.Display, UiBuild.Ink, TextAlignment.MiddleRight);
         Element value = UiBuild.Node(scoreRow, "Value", new Vector2(0.53f, 0), new Vector2(1, 1));

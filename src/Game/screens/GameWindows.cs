@@ -62,9 +62,9 @@ public static class GameWindows
         Element panel = UiBuild.Panel(window, sprites, new Vector2(940, 1100), new Vector2(0, 40));
         Image windowImage = panel.RequireComponent<Image>();
         UiBuild.Ribbon(panel, sprites, "win_title");
-        Element levelRow = UiBuild.Node(panel, "Level", new Vector2(0.2f, 0.72f), new Vector2(0.8f, 0.8f));
+        Element levelRow = UiBuild.Node(panel, "Level", new Vector2(0.2f, 0.78f), new Vector2(0.8f, 0.85f));
         Element levelCaption = UiBuild.Node(levelRow, "Caption", new Vector2(0, 0), new Vector2(0.6f, 1));
-        UiBuild.Localized(levelCaption, "win_level", 56, FontFace.Display, UiBuild.Ink, TextAlignment.MiddleRight);
+        Label levelText = UiBuild.Localized(levelCaption, "win_level", 56, FontFace.Display, UiBuild.Ink, TextAlignment.MiddleRight);
         Element levelNumber = UiBuild.Node(levelRow, "Number", new Vector2(0.64f, 0), new Vector2(1, 1));
         Label number = UiBuild.Text(levelNumber, 64, FontFace.Display, UiBuild.Ink, TextAlignment.MiddleLeft);
         window.AddComponent(new LevelNumberLabel { game = game, label = number });
@@ -72,20 +72,29 @@ public static class GameWindows
         var details = new Element?[4];
         foreach (Seasons season in EnumUtil.GetValues<Seasons>())
         {
-            Element detail = UiBuild.Fixed(panel, "Detail" + season, new Vector2(0.5f, 0.6f), new Vector2(240, 240), Vector2.Zero);
+            Element detail = UiBuild.Fixed(panel, "Detail" + season, new Vector2(0.5f, 0.665f), new Vector2(170, 170), Vector2.Zero);
             UiBuild.Picture(detail, sprites.Season(season, "Medallion.png"));
             details[(int)season] = detail;
         }
-        Element stars = UiBuild.Node(panel, "Stars", new Vector2(0.08f, 0.29f), new Vector2(0.92f, 0.47f));
+        Element stars = UiBuild.Node(panel, "Stars", new Vector2(0.08f, 0.4f), new Vector2(0.92f, 0.56f));
         Element[] lit = new Element[3];
         for (int i = 0; i < 3; i++)
         {
             float x = 0.2f + 0.3f * i;
-            Element slot = UiBuild.Fixed(stars, "Slot" + (i + 1), new Vector2(x, 0.5f), new Vector2(i == 1 ? 220 : 180, i == 1 ? 220 : 180), new Vector2(0, i == 1 ? 20 : 0));
+            Element slot = UiBuild.Fixed(stars, "Slot" + (i + 1), new Vector2(x, 0.5f), new Vector2(i == 1 ? 180 : 150, i == 1 ? 180 : 150), new Vector2(0, i == 1 ? 16 : 0));
             UiBuild.Picture(slot, sprites.Ui("StarEmpty.png"));
             lit[i] = UiBuild.Fill(slot, "Star");
             UiBuild.Picture(lit[i], sprites.Ui("Star.png"));
         }
+
+        Element scoreRow = UiBuild.Node(panel, "Score", new Vector2(0.2f, 0.33f), new Vector2(0.8f, 0.39f));
+        Element scoreCaption = UiBuild.Node(scoreRow, "Caption", new Vector2(0, 0), new Vector2(0.5f, 1));
+        Label scoreLabel = UiBuild.Localized(scoreCaption, "game_score", 50, FontFace.Display, UiBuild.Ink, TextAlignment.MiddleRight);
+        Element scoreValue = UiBuild.Node(scoreRow, "Value", new Vector2(0.54f, 0), new Vector2(1, 1));
+        Label score = UiBuild.Text(scoreValue, 58, FontFace.Display, UiBuild.Ink, TextAlignment.MiddleLeft);
+        // The companion's cheer: its code is chosen by the stars when the window opens.
+        Element cheer = UiBuild.Node(panel, "Cheer", new Vector2(0.08f, 0.235f), new Vector2(0.92f, 0.325f));
+        Label cheerLabel = UiBuild.Localized(cheer, YouWin.CheerCode(1, lastLevel: false), 44);
 
         Element bigButtons = UiBuild.Node(panel, "BigButtons", new Vector2(0, 0.03f), new Vector2(1, 0.25f));
         Button next = UiBuild.PillButton(bigButtons, "Next", sprites, ButtonStyle.Green, "win_next", game.PressNextButton,
@@ -114,6 +123,11 @@ public static class GameWindows
             bigWindowImg = windowImage,
             bigButtons = bigButtons,
             smallButtons = smallButtons,
+            scoreText = score,
+            cheerText = cheer.GetComponent<SetText>(),
+            panelTexts = [levelText, number, scoreLabel, score, cheerLabel],
+            onPicture = UiBuild.Ink,
+            onDim = UiBuild.Light,
         });
         UiBuild.Keys(window).Enter = youWin.PressDefaultButton;
         return youWin;

@@ -1,6 +1,8 @@
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Storage;
+using SeasonTiles.Engine.Ui;
+using SeasonTiles.Localization;
 using SeasonTiles.Progress;
 using SeasonTiles.Services;
 
@@ -77,6 +79,51 @@ public class GameScreenFlowTests
         Assert.Equal(1, h.Game.starAmount);
         Assert.Equal(3, h.Manager.levelStars[0, 48]);
         Assert.Equal(3, h.Manager.starsPerSeason[0]);
+    }
+
+    private static string Table(LanguageCode language, string code) => GameTextsContainer.Instance!.texts_!.GetText(language, code);
+
+    private static string Shown(Element e) => e.GetComponentInChildren<Label>()!.Text;
+
+    [Theory]
+    [InlineData(1, 5, "win_cheer_one")]
+    [InlineData(2, 5, "win_cheer_two")]
+    [InlineData(3, 48, "win_cheer_three")]
+    [InlineData(3, 49, "girl_season_complete")]
+    public void TheWonWindowCheersForTheStarsOrTheSeasonAndShowsTheScoreInTheLanguage(int stars, int level, string cheer)
+    {
+        using var h = OpenLevel(level, FourPairs);
+        h.PlayPair();
+        YouWin win = h.Game.youWin!;
+        win.Element.SetActive(true);
+        win.Initialize(stars);
+        h.Tick();
+
+        Assert.Equal(Table(LanguageCode.EN, cheer), Shown(win.Element.FindDeep("Cheer")!));
+        Assert.Equal(h.Game.score_.ToString(System.Globalization.CultureInfo.InvariantCulture), win.scoreText!.Text);
+        Assert.NotEqual("0", win.scoreText.Text);
+        h.Manager.SetLanguage(LanguageCode.IT);
+        h.Tick();
+        Assert.Equal(Table(LanguageCode.IT, cheer), Shown(win.Element.FindDeep("Cheer")!));
+    }
+
+    [Fact]
+    public void TheGameScreenShowsTheLevelsNumberAfterItsCaptionAndFollowsTheNextLevelAndTheLanguage()
+    {
+        using var h = OpenLevel(5, FourPairs);
+        h.Tick();
+        Element level = h.World.Root.FindDeep("Header")!.Find("Level")!;
+        Assert.Equal("Level 6", Shown(level));
+
+        WinLevel(h);
+        h.Seconds(1);
+        h.Tap(h.Game.youWin!.nextButton!.Element);
+        h.Seconds(1.5f);
+        Assert.Equal(6, h.Game.level_);
+        Assert.Equal("Level 7", Shown(level));
+        h.Manager.SetLanguage(LanguageCode.ES);
+        h.Tick();
+        Assert.Equal("Nivel 7", Shown(level));
     }
 
     [Fact]
