@@ -49,10 +49,13 @@ public static class MainMenuScene
                 SeasonMapView.Build(maps, sprites, resources, season, menu);
             }
         }
-        MapHeader.Build(column, sprites, menu);
         MapFooter.Build(column, sprites, menu);
         // Under the clouds: a message opened while they are closed shows as they part.
         menu.girlMessage = GirlMessageView.Build(root, sprites);
+        // The header above her messages, so the gear stays pressable while she speaks (a language change follows at once).
+        Element headerColumn = UiBuild.Fill(root, "HeaderColumn");
+        headerColumn.AddComponent(new ColumnFit());
+        MapHeader.Build(headerColumn, sprites, menu);
         menu.introClouds = CloudsView.Build(root, sprites, "Clouds");
         BuildLogo(root, sprites, manager.currentSeason);
         menu.settings = SettingsWindow.Build(root, sprites);

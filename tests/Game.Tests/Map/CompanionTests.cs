@@ -5,6 +5,7 @@ using SeasonTiles.Engine.Storage;
 using SeasonTiles.Localization;
 using SeasonTiles.Progress;
 using SeasonTiles.Screens;
+using SeasonTiles.Services;
 
 namespace SeasonTiles.Tests.Map;
 
@@ -28,6 +29,42 @@ public class CompanionTests
     {
         map.Tap(map.SeasonButton(season).Element);
         map.Seconds(1.2f);
+    }
+
+    [Theory]
+    [InlineData("welcome")]
+    [InlineData("locked season")]
+    public void TheGearStaysPressableOverHerMessageAndALanguageChosenThereChangesItsTextAtOnce(string message)
+    {
+        bool welcome = message == "welcome";
+        using var map = welcome ? new MapHarness(preferences: PreferenceStore.InMemory()) : new MapHarness();
+        map.WaitForOpening();
+        if (!welcome)
+        {
+            map.Tap(map.SeasonButton(Seasons.Summer).Element);
+            map.Seconds(0.5f);
+        }
+        GirlMessage box = Box(map);
+        Assert.True(box.Element.ActiveInHierarchy);
+        Func<string> shown = welcome ? () => WelcomeShown(map) : () => box.normalText!.Text;
+        Func<LanguageCode, string> expected = welcome
+            ? Welcome
+            : language => Table(language, "map_locked_message") + "\n" + Table(language, "map_stars_needed").Replace("{0}", "100");
+        Assert.Equal(expected(LanguageCode.EN), shown());
+
+        map.Tap(map.Menu.settingsButton!.Element);
+        map.Seconds(0.5f);
+        Settings settings = map.Menu.settings!;
+        Assert.True(settings.Element.ActiveInHierarchy);
+        map.Tap(settings.Element.FindDeep("Next")!.Find("Button")!);
+
+        Assert.NotEqual(LanguageCode.EN, map.Manager.language_);
+        Assert.Equal(expected(map.Manager.language_), shown());
+        map.Tap(settings.Element.FindDeep("Close")!);
+        map.Seconds(0.5f);
+        Assert.False(settings.Element.ActiveSelf);
+        Assert.True(box.Element.ActiveInHierarchy);
+        Assert.Equal(expected(map.Manager.language_), shown());
     }
 
     [Fact]
@@ -122,15 +159,16 @@ public class CompanionTests
         using var map = new MapHarness(preferences: PreferenceStore.InMemory());
         map.WaitForOpening();
         GirlMessage box = Box(map);
+        Element firstLevel = map.Points(Seasons.Spring)[0].Element;
         Assert.True(box.Element.ActiveSelf);
-        Assert.False(map.World.Input.HitTest(map.Menu.settingsButton!.Element.WorldCenter).Interactive);
+        Assert.False(map.World.Input.HitTest(firstLevel.WorldCenter).Interactive);
 
         PressOk(map);
         Assert.True(box.Element.ActiveSelf);
         Assert.True(box.CG!.Alpha > 0.5f);
-        map.Tap(map.Menu.settingsButton.Element);
+        map.Tap(firstLevel);
 
-        Assert.True(map.Menu.settings!.Element.ActiveSelf);
+        Assert.Equal("Game", map.Manager.nextScene_);
         Assert.True(box.Element.ActiveSelf);
         map.Seconds(GirlMessageView.HideSeconds + 0.1f);
         Assert.False(box.Element.ActiveSelf);
