@@ -40,21 +40,7 @@ public sealed partial class MainMenu : Component
             settings.Element.SetActive(false);
         }
         SetCurrentMap();
-        if (girlMessage is null)
-        {
-            return;
-        }
-        GameManager manager = Manager;
-        if (manager.showWelcomeMessage)
-        {
-            girlMessage.Element.SetActive(true);
-            girlMessage.Initialize(GirlMessages.WELCOME_SPRING, manager.girlImages[(int)manager.currentSeason]);
-            manager.showWelcomeMessage = false;
-        }
-        else
-        {
-            girlMessage.Element.SetActive(false);
-        }
+        girlMessage?.Element.SetActive(false);
     }
 
     /// <summary>The map's first opening in this run: the opening animation, with the buttons inert until it ends.</summary>
@@ -63,15 +49,32 @@ public sealed partial class MainMenu : Component
         GameManager manager = Manager;
         if (!manager.firstTimeMenu)
         {
+            ShowWelcome();
             return;
         }
         DebugSystem.Log("MAP OPENING", true);
         SetInteractable(0);
         manager.firstTimeMenu = false;
-        if (introAnimation is not null)
+        if (introAnimation is null || !introAnimation.Play())
         {
-            introAnimation.Play();
+            ShowWelcome();
         }
+    }
+
+    /// <summary>
+    /// The first launch's welcome. The opening calls it once the logo has settled in the header, so the logo
+    /// never flies across her text; a map left before that welcomes on its next opening.
+    /// </summary>
+    public void ShowWelcome()
+    {
+        GameManager manager = Manager;
+        if (girlMessage is null || !manager.showWelcomeMessage)
+        {
+            return;
+        }
+        manager.showWelcomeMessage = false;
+        girlMessage.Element.SetActive(true);
+        girlMessage.Initialize(GirlMessages.WELCOME_SPRING, manager.girlImages[(int)manager.currentSeason]);
     }
 
     public void PlayIntroSound() => AudioManager.PlayEffect(Manager.introClip_);

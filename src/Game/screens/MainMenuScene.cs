@@ -21,6 +21,9 @@ public static class MainMenuScene
     /// <summary>The logo's piece turns once about its upright axis while the logo settles into the header.</summary>
     private const float PieceTurnSpeed = 450f;
 
+    /// <summary>When the opening's logo reaches its place in the header.</summary>
+    public const float LogoSettledSeconds = 1.8f;
+
     /// <summary>The pictures the map's first frame shows for a season, as <see cref="ResourceLoader.DecodeAhead"/> takes them.</summary>
     public static IReadOnlyList<string> FirstPictures(Seasons season) =>
         [$"Images/Seasons/{season}/Background.png", $"Images/Map/{season}/"];
@@ -89,7 +92,7 @@ public static class MainMenuScene
             {
                 c.value = v;
                 c.ApplyValue();
-            }, new Keyframe(0, 0), new Keyframe(1.0f, 0), new Keyframe(1.8f, 1))
+            }, new Keyframe(0, 0), new Keyframe(1.0f, 0), new Keyframe(LogoSettledSeconds, 1))
             .Property<RotateUIyAxis>("LogoLayer/Logo/Frame/Piece", (turn, v) =>
             {
                 turn.Enabled = v >= 0.5f;
@@ -97,7 +100,8 @@ public static class MainMenuScene
                 {
                     turn.Element.RotationY = 0;
                 }
-            }, new Keyframe(0, 0, Easing.Step), new Keyframe(1.0f, 1, Easing.Step), new Keyframe(1.8f, 0, Easing.Step))
+            }, new Keyframe(0, 0, Easing.Step), new Keyframe(1.0f, 1, Easing.Step), new Keyframe(LogoSettledSeconds, 0, Easing.Step))
             .Event<MainMenu>(0.3f, m => m.PlayIntroSound())
+            .Event<MainMenu>(LogoSettledSeconds, m => m.ShowWelcome())
             .Event<MainMenu>(1.9f, m => m.SetInteractable(1));
 }

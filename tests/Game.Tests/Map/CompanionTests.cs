@@ -73,6 +73,12 @@ public class CompanionTests
         PreferenceStore store = PreferenceStore.InMemory();
         using (var map = new MapHarness(preferences: store, hostLanguage: "French"))
         {
+            // She waits for the opening's logo to settle in the header, so it never flies across her text.
+            map.Seconds(MainMenuScene.LogoSettledSeconds - 0.1f);
+            Assert.False(Box(map).Element.ActiveSelf);
+            map.Seconds(0.2f);
+            Assert.Equal(1, map.World.Root.GetComponentInChildren<IntroLogoController>()!.value);
+
             GirlMessage box = Box(map);
             Assert.True(box.Element.ActiveInHierarchy);
             Assert.True(box.welcomeWindow!.ActiveSelf);
@@ -93,6 +99,22 @@ public class CompanionTests
 
         using var second = new MapHarness(preferences: store, hostLanguage: "French");
         Assert.False(Box(second).Element.ActiveSelf);
+    }
+
+    [Fact]
+    public void AMapLeftBeforeTheWelcomeShowedWelcomesOnItsNextOpening()
+    {
+        using var map = new MapHarness(preferences: PreferenceStore.InMemory());
+        map.Seconds(0.5f);
+        map.World.Scenes.LoadSceneNow(GameScene.Name);
+        map.Tick();
+        Assert.True(map.Manager.showWelcomeMessage);
+
+        map.World.Scenes.LoadSceneNow(MainMenuScene.Name);
+        map.Tick();
+
+        Assert.True(Box(map).welcomeWindow!.ActiveInHierarchy);
+        Assert.False(map.Manager.showWelcomeMessage);
     }
 
     [Theory]
