@@ -126,6 +126,8 @@ make_dir "$(dirname -- "$desktop")"
     echo "Categories=Game;BoardGame;"
     echo "Keywords=tiles;puzzle;matching;solitaire;"
     echo "StartupNotify=false"
+    # The class the game gives its window, so docks tie the running window to this entry and its icon.
+    echo "StartupWMClass=season-tiles"
 } > "$prefix/$desktop"
 entries+=("f $desktop")
 

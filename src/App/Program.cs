@@ -126,6 +126,8 @@ public static class Program
             FullScreen = options.FullScreen,
             WindowStatePath = Path.Combine(dataFolder, WindowStateFile.FileName),
             IconPath = Path.Combine(resources, "Images", "AppIcon", "Icon128.png"),
+            // The menu entry's StartupWMClass names the same class.
+            WindowClass = "season-tiles",
         };
         var watchdog = new StartWatchdog(WindowPatience, () =>
         {

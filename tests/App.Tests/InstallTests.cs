@@ -42,6 +42,18 @@ public class InstallTests
         Assert.Contains("SCENE MainMenu", started.Output);
         Assert.True(File.Exists(shot), started.ToString());
 
+        // Docks tie a window to its entry by the entry's StartupWMClass: the running window must carry that class.
+        string windowClass = Assert.Single(File.ReadAllLines(entry), l => l.StartsWith("StartupWMClass=", StringComparison.Ordinal))["StartupWMClass=".Length..];
+        string launcher = Path.Combine(prefix, "bin", "season-tiles");
+        AppRun windowed = AppRunner.RunScriptOnVirtualDisplay($"""
+            '{launcher}' --scene MainMenu --size 540x960 --data-dir '{Path.Combine(work, "data")}' > /dev/null 2>&1 &
+            app=$!
+            timeout 60 xdotool search --sync --onlyvisible --class '^{windowClass}$' > /dev/null && echo "WINDOW CLASS {windowClass}"
+            kill $app
+            wait $app
+            """);
+        Assert.Contains($"WINDOW CLASS {windowClass}", windowed.Output);
+
         Succeeds(AppRunner.RunProgram(Script("uninstall.sh"), ["--prefix", prefix]));
         string[] left = [.. Directory.EnumerateFileSystemEntries(prefix, "*", SearchOption.AllDirectories).Select(p => Path.GetRelativePath(prefix, p)).Order(StringComparer.Ordinal)];
         Assert.Equal(["share", Path.Combine("share", "applications"), Path.Combine("share", "applications", "other.desktop")], left);

@@ -44,6 +44,16 @@ public static class DisplayEnvironment
     }
 
     /// <summary>
+    /// Names the window's class for X and Wayland. SDL reads these from the native environment when its video
+    /// starts (not as hints, and not from .NET's copy of the environment), so call it before the window is made.
+    /// </summary>
+    public static void SetWindowClass(string windowClass)
+    {
+        Native.SdlNative.SetEnvironment("SDL_VIDEO_X11_WMCLASS", windowClass, 1);
+        Native.SdlNative.SetEnvironment("SDL_VIDEO_WAYLAND_WMCLASS", windowClass, 1);
+    }
+
+    /// <summary>
     /// Checks the driver SDL started with. When the display named does not answer, SDL falls back
     /// to its offscreen driver without a word, and the game would run on in a window nobody sees.
     /// </summary>
