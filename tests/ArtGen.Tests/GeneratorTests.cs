@@ -43,6 +43,7 @@ public sealed partial class GeneratorTests : IDisposable
         Assert.False(File.Exists(stale));
         AssertPng(Path.Combine(outDir, TileBodyFamily.NormalPath), TileGeometry.Width, TileGeometry.Height);
         AssertPng(Path.Combine(outDir, TileBodyFamily.SpecialPath), TileGeometry.Width, TileGeometry.Height);
+        AssertPng(Path.Combine(outDir, TileBodyFamily.SpecialBPath), TileGeometry.Width, TileGeometry.Height);
         foreach (var season in Enum.GetNames<Season>())
         {
             foreach (var (folder, count) in new[] { ("Normal", 36), ("Special/A", 4), ("Special/B", 4) })
@@ -82,6 +83,7 @@ public sealed partial class GeneratorTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
+    [InlineData(2)]
     public void Tile_face_is_bright_and_the_side_edge_darker(int body)
     {
         using var bitmap = Rasterizer.Render(new TileBodyFamily().Pictures[body]);
@@ -92,6 +94,23 @@ public sealed partial class GeneratorTests : IDisposable
         Assert.True(Luma(face) > 0.9, $"face luma {Luma(face)}");
         Assert.True(Luma(side) < Luma(face) - 0.1, $"side luma {Luma(side)}");
         Assert.Equal(0, corner.Alpha);
+    }
+
+    [Fact]
+    public void The_special_families_bodies_read_apart_warm_gold_and_cool_silver_on_the_rim_and_the_side()
+    {
+        var bodies = new TileBodyFamily().Pictures;
+        using var gold = Rasterizer.Render(bodies.Single(p => p.RelativePath == TileBodyFamily.SpecialPath));
+        using var silver = Rasterizer.Render(bodies.Single(p => p.RelativePath == TileBodyFamily.SpecialBPath));
+        // The rim band just inside the bevel, halfway down the left side, and the side edge below the face.
+        var points = new[] { (12, (int)(TileGeometry.FaceHeight / 2)), ((int)(TileGeometry.FaceWidth / 2), TileGeometry.Height - 8) };
+        foreach (var (x, y) in points)
+        {
+            var g = gold.GetPixel(x, y);
+            var s = silver.GetPixel(x, y);
+            Assert.True(g.Red > g.Blue + 40, $"gold at ({x}, {y}) is {g}");
+            Assert.True(s.Blue > s.Red + 10, $"silver at ({x}, {y}) is {s}");
+        }
     }
 
     private static double Luma(SKColor c) => ((0.2126 * c.Red) + (0.7152 * c.Green) + (0.0722 * c.Blue)) / 255;

@@ -15,6 +15,9 @@ public sealed partial class Tile : Component
     public Image? image_;
     public Sprite? normalTile;
     public Sprite? specialTile;
+
+    /// <summary>The second special family's body; the first family keeps <see cref="specialTile"/>, so each family reads by its body.</summary>
+    public Sprite? specialTileB;
     public Element? interactableArea;
     public Image? liftShadow_;
     public Image? liftGlow_;
@@ -73,7 +76,12 @@ public sealed partial class Tile : Component
     {
         if (tileImg_ is not null)
         {
-            tileImg_.Sprite = imageType != ImageType.NORMAL ? specialTile : normalTile;
+            tileImg_.Sprite = imageType switch
+            {
+                ImageType.SPECIAL_A => specialTile,
+                ImageType.SPECIAL_B => specialTileB,
+                _ => normalTile,
+            };
         }
         if (image_ is not null)
         {

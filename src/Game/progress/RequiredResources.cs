@@ -23,7 +23,7 @@ public static class RequiredResources
         LevelTextTable.Read(resources.LoadAllTexts("Levels"), faults.Add);
         ImageCollection[] sets = PictureSets.Load(resources, (fault, _) => faults.Add(fault));
         IEnumerable<Sprite> pictures = sets.SelectMany(set => set.normalImages_.Concat(set.specialsA_).Concat(set.specialsB_));
-        foreach (string body in new[] { TileTemplate.NormalTilePath, TileTemplate.SpecialTilePath })
+        foreach (string body in new[] { TileTemplate.NormalTilePath, TileTemplate.SpecialTilePath, TileTemplate.SpecialBTilePath })
         {
             if (resources.LoadSprite(body) is { } sprite)
             {

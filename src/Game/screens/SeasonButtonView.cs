@@ -40,8 +40,8 @@ public static class SeasonButtonView
         Label needed = UiBuild.Text(UiBuild.Node(badge, "Count", new Vector2(0.38f, 0.1f), new Vector2(0.9f, 0.94f)), 40, FontFace.Display, UiBuild.Light);
 
         Element open = UiBuild.Node(body, "Unlocked", new Vector2(0, 0), new Vector2(1, 0.24f));
-        Label stars = UiBuild.Text(open, 38, FontFace.Display, UiBuild.Light);
-        stars.Shadow = true;
+        // Dark ink on the footer's cream plate, as the header's total is: light text there cannot be read.
+        Label stars = UiBuild.Text(open, 38, FontFace.Display, UiBuild.Ink);
 
         AnimatorStateMachine animator = root.AddComponent(new AnimatorStateMachine { InitialState = LockedState });
         animator.AddState(new AnimatorState(LockedState, Look(LockedState, locked: true, selected: false, null)))

@@ -14,6 +14,7 @@ public static class TileTemplate
 {
     public const string NormalTilePath = "Images/Tiles/TileNormal";
     public const string SpecialTilePath = "Images/Tiles/TileSpecial";
+    public const string SpecialBTilePath = "Images/Tiles/TileSpecialB";
 
     /// <summary>The face is the body's top-left share; the rest, right and below, is the side edge that shows depth.</summary>
     public const float FaceShare = 0.9f;
@@ -35,6 +36,7 @@ public static class TileTemplate
         {
             normalTile = resources?.LoadSprite(NormalTilePath),
             specialTile = resources?.LoadSprite(SpecialTilePath),
+            specialTileB = resources?.LoadSprite(SpecialBTilePath),
         };
 
         var shadow = new Element("LiftShadow");

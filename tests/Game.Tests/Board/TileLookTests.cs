@@ -27,16 +27,21 @@ public class TileLookTests
     }
 
     [Fact]
-    public void SpecialPicturesSitOnTheSpecialBodyAndNormalOnesOnTheNormalBody()
+    public void EachSpecialFamilySitsOnItsOwnBodyAndNormalPicturesOnTheNormalBody()
     {
         using BoardFixture board = BoardFixture.Shipped(Seasons.Autumn, 30);
         board.Deal();
         Tile any = board.Present().First();
-        Assert.NotSame(any.normalTile, any.specialTile);
+        Assert.Equal(3, new[] { any.normalTile, any.specialTile, any.specialTileB }.Distinct().Count());
 
-        Assert.All(board.Present(), tile =>
-            Assert.Same(tile.imageType_ == ImageType.NORMAL ? tile.normalTile : tile.specialTile, tile.tileImg_!.Sprite));
-        Assert.Contains(board.Present(), t => t.imageType_ != ImageType.NORMAL);
+        Assert.All(board.Present(), tile => Assert.Same(tile.imageType_ switch
+        {
+            ImageType.SPECIAL_A => tile.specialTile,
+            ImageType.SPECIAL_B => tile.specialTileB,
+            _ => tile.normalTile,
+        }, tile.tileImg_!.Sprite));
+        Assert.Contains(board.Present(), t => t.imageType_ == ImageType.SPECIAL_A);
+        Assert.Contains(board.Present(), t => t.imageType_ == ImageType.SPECIAL_B);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public class DamagedPicturesTests
             fixture.Pictures($"Images/{season}/Special/B", damage == "no special B picture anywhere" ? 0 : 4);
         }
         fixture.Pictures("Images/Tiles", 0);
-        foreach (string body in new[] { TileTemplate.NormalTilePath, TileTemplate.SpecialTilePath })
+        foreach (string body in new[] { TileTemplate.NormalTilePath, TileTemplate.SpecialTilePath, TileTemplate.SpecialBTilePath })
         {
             if (damage != "tile bodies missing")
             {

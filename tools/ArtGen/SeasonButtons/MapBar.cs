@@ -6,8 +6,9 @@ using static SeasonTiles.Tools.ArtGen.Toolkit.Shape;
 namespace SeasonTiles.Tools.ArtGen.SeasonButtons;
 
 /// <summary>
-/// The translucent cream plate under the map's season buttons and stars counter, stretched nine-sliced:
-/// the gradients are pinned to the border rows and the corners end inside the borders.
+/// The cream plate under the map's season buttons and stars counter, stretched nine-sliced: the gradients
+/// are pinned to the border rows and the corners end inside the borders. Its face is opaque, as the level
+/// points scroll on under it and would show through behind the counters.
 /// </summary>
 internal static class MapBar
 {
@@ -28,7 +29,7 @@ internal static class MapBar
         var k = new Ink(canvas);
         var plate = Box(14, Top, Width - 28, Bottom - Top, 44);
         k.Haze(Moved(plate, 0, 8), UiColors.ShadowColor.Alpha(0.22f), 4);
-        k.FillRows(plate, [Top, 44, EdgeBorder, Height - EdgeBorder, Bottom], [FaceTop.Alpha(0.9f), Face.Alpha(0.82f), Face.Alpha(0.82f), Face.Alpha(0.82f), FaceBottom.Alpha(0.88f)]);
+        k.FillRows(plate, [Top, 44, EdgeBorder, Height - EdgeBorder, Bottom], [FaceTop, Face, Face, Face, FaceBottom]);
         k.Stroke(plate, Line.Alpha(0.75f), 2.5f);
         k.FillRows(Thick(Box(22, Top + 7, Width - 44, Bottom - Top - 14, 36), 3), [Top + 7, 40, 70], [SKColors.White.Alpha(0.9f), SKColors.White.Alpha(0.4f), SKColors.White.Alpha(0f)]);
     }

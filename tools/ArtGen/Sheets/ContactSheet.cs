@@ -18,9 +18,26 @@ internal static class ContactSheet
 
     public static IEnumerable<string> WriteAll(IEnumerable<IPictureFamily> families, string dir)
     {
-        using var normalBody = Rasterizer.Render(new TileBodyFamily().Pictures[0]);
-        using var specialBody = Rasterizer.Render(new TileBodyFamily().Pictures[1]);
-        var bodies = new Bodies(normalBody, specialBody);
+        var bodies = new TileBodyFamily().Pictures.Select(Rasterizer.Render).ToArray();
+        try
+        {
+            foreach (var sheet in WriteSeasons(families, dir, bodies))
+            {
+                yield return sheet;
+            }
+        }
+        finally
+        {
+            foreach (var body in bodies)
+            {
+                body.Dispose();
+            }
+        }
+    }
+
+    /// <param name="bodies">The tile bodies in the family's order: plain, the first special family's, the second's.</param>
+    private static IEnumerable<string> WriteSeasons(IEnumerable<IPictureFamily> families, string dir, SKBitmap[] bodies)
+    {
         foreach (var family in families.OfType<SeasonPictureFamily>())
         {
             var tiles = Tiles(family);
@@ -46,11 +63,12 @@ internal static class ContactSheet
 
     private static List<SheetTile> Tiles(SeasonPictureFamily family) =>
     [
-        .. family.Normal.Select(p => new SheetTile(Rasterizer.Render(p), false)),
-        .. family.SpecialA.Concat(family.SpecialB).Select(p => new SheetTile(Rasterizer.Render(p), true)),
+        .. family.Normal.Select(p => new SheetTile(Rasterizer.Render(p), 0)),
+        .. family.SpecialA.Select(p => new SheetTile(Rasterizer.Render(p), 1)),
+        .. family.SpecialB.Select(p => new SheetTile(Rasterizer.Render(p), 2)),
     ];
 
-    private static SKBitmap Small(List<SheetTile> tiles, Bodies bodies, SeasonPalette palette)
+    private static SKBitmap Small(List<SheetTile> tiles, SKBitmap[] bodies, SeasonPalette palette)
     {
         var backdrop = palette.Backdrop;
         var parts = new List<SKBitmap> { Swatches(palette, backdrop) };
@@ -75,7 +93,7 @@ internal static class ContactSheet
         return sheet;
     }
 
-    private static SKBitmap Grid(List<SheetTile> tiles, Bodies bodies, SKColor backdrop, float tileWidth, int columns, bool grey)
+    private static SKBitmap Grid(List<SheetTile> tiles, SKBitmap[] bodies, SKColor backdrop, float tileWidth, int columns, bool grey)
     {
         var scale = tileWidth / TileGeometry.Width;
         var stepX = TileGeometry.FaceWidth * scale;
@@ -92,7 +110,7 @@ internal static class ContactSheet
         {
             var x = Gap + (stepX * (i % columns));
             var y = Gap + (stepY * (i / columns));
-            var body = tiles[i].Special ? bodies.Special : bodies.Normal;
+            var body = bodies[tiles[i].Body];
             using var bodyImage = SKImage.FromBitmap(body);
             canvas.DrawImage(bodyImage, new SKRect(x, y, x + tileWidth, y + (TileGeometry.Height * scale)), sampling, paint);
             var side = TileGeometry.FaceWidth * scale;
@@ -131,7 +149,5 @@ internal static class ContactSheet
         0, 0, 0, 1, 0,
     ]);
 
-    private sealed record SheetTile(SKBitmap Image, bool Special);
-
-    private sealed record Bodies(SKBitmap Normal, SKBitmap Special);
+    private sealed record SheetTile(SKBitmap Image, int Body);
 }

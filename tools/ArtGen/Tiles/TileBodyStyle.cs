@@ -30,14 +30,27 @@ internal sealed record TileBodyStyle(
         RimLight: null,
         RimDark: null);
 
+    /// <summary>The golden body of the first special family, whose pictures sit in gold medallions.</summary>
     public static readonly TileBodyStyle Special = new(
-        BevelLight: Tone.Hex("#FFFCEE"),
-        BevelDark: Tone.Hex("#BE9040"),
-        PlateLight: Tone.Hex("#FCF5DF"),
-        PlateDark: Tone.Hex("#E4C785"),
-        SideNear: Tone.Hex("#E3BD6C"),
-        SideFar: Tone.Hex("#B28236"),
+        BevelLight: Tone.Hex("#FFF8DC"),
+        BevelDark: Tone.Hex("#B8862E"),
+        PlateLight: Tone.Hex("#FCF4DA"),
+        PlateDark: Tone.Hex("#E6C47A"),
+        SideNear: Tone.Hex("#DDB058"),
+        SideFar: Tone.Hex("#A8782A"),
         Edge: Tone.Hex("#8A6020"),
         RimLight: Tone.Hex("#FFE9A6"),
         RimDark: Tone.Hex("#C38D2C"));
+
+    /// <summary>The silver body of the second special family, whose pictures sit in silver arched windows: cool where the gold is warm.</summary>
+    public static readonly TileBodyStyle SpecialB = new(
+        BevelLight: Tone.Hex("#FFFFFF"),
+        BevelDark: Tone.Hex("#7F8FA6"),
+        PlateLight: Tone.Hex("#F5F8FC"),
+        PlateDark: Tone.Hex("#C3CEDD"),
+        SideNear: Tone.Hex("#B3C0D2"),
+        SideFar: Tone.Hex("#74849C"),
+        Edge: Tone.Hex("#55627A"),
+        RimLight: Tone.Hex("#F4F8FC"),
+        RimDark: Tone.Hex("#7D8EA3"));
 }
