@@ -55,5 +55,5 @@ public sealed class AnimationPlayer : Component
 
     protected internal override double? NextFrameAt => IsPlaying ? EveryFrame : null;
 
-    protected override void OnCopied() => playback = null;
+    protected override void OnCopied(TemplateCopyMap copies) => playback = null;
 }

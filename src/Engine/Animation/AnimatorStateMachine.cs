@@ -93,7 +93,7 @@ public sealed class AnimatorStateMachine : Component
         StateEntered?.Invoke(stateName);
     }
 
-    protected override void OnCopied()
+    protected override void OnCopied(TemplateCopyMap copies)
     {
         playback = null;
         CurrentState = null;

@@ -54,5 +54,5 @@ public sealed class AudioChannel : Component
         voice = null;
     }
 
-    protected override void OnCopied() => voice = null;
+    protected override void OnCopied(TemplateCopyMap copies) => voice = null;
 }

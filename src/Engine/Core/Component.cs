@@ -10,6 +10,7 @@ namespace SeasonTiles.Engine.Core;
 /// component first becomes active in a world (configured values are set by then),
 /// <see cref="Start"/> before its first frame, <see cref="Update"/> every frame while enabled.
 /// </summary>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component : EngineObject
 {
     // Which per-frame hooks each kind of component has, found once per type: a frame calls only those.
@@ -20,16 +21,21 @@ public abstract class Component : EngineObject
 
     protected Component()
     {
-        (HasUpdate, HasLateUpdate) = hooksOfType.GetOrAdd(GetType(), static type => (Overrides(type, nameof(Update)), Overrides(type, nameof(LateUpdate))));
+        // The type's own hooks are kept for this look-up by the annotation on this class, also in a trimmed native build.
+        Type type = GetType();
+        if (!hooksOfType.TryGetValue(type, out (bool Update, bool LateUpdate) hooks))
+        {
+            const BindingFlags Hook = BindingFlags.Instance | BindingFlags.NonPublic;
+            hooks = (type.GetMethod(nameof(Update), Hook, Type.EmptyTypes)?.DeclaringType != typeof(Component),
+                type.GetMethod(nameof(LateUpdate), Hook, Type.EmptyTypes)?.DeclaringType != typeof(Component));
+            hooksOfType[type] = hooks;
+        }
+        (HasUpdate, HasLateUpdate) = hooks;
     }
 
     internal bool HasUpdate { get; }
 
     internal bool HasLateUpdate { get; }
-
-    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Components are the game's own types, whose assemblies are kept whole.")]
-    private static bool Overrides(Type type, string hook) =>
-        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
 
     public Element Element => element ?? throw new InvalidOperationException($"{GetType().Name} is not attached");
 
@@ -186,8 +192,12 @@ public abstract class Component : EngineObject
         MarkDestroyed();
     }
 
-    /// <summary>Called on a copy made from a template, after its references were moved to the copied subtree.</summary>
-    protected virtual void OnCopied()
+    /// <summary>
+    /// Called on a copy made from a template: a component that holds references into the template (its elements,
+    /// components, delegates bound to them, or lists of such) points them at their copies here, and gives the copy
+    /// lists of its own; state that belongs to one playing instance is cleared.
+    /// </summary>
+    protected virtual void OnCopied(TemplateCopyMap copies)
     {
     }
 
@@ -197,7 +207,7 @@ public abstract class Component : EngineObject
 
     internal void InvokeLateUpdate() => LateUpdate();
 
-    internal void InvokeOnCopied() => OnCopied();
+    internal void InvokeOnCopied(TemplateCopyMap copies) => OnCopied(copies);
 
     internal Component ShallowCopy() => (Component)MemberwiseClone();
 

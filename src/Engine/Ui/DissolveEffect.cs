@@ -23,6 +23,8 @@ public sealed class DissolveEffect : Component
 
     protected override void OnEnable() => Apply();
 
+    protected override void OnCopied(TemplateCopyMap copies) => Target = copies.CopyOf(Target);
+
     protected override void OnDisable()
     {
         if (Target is not null)

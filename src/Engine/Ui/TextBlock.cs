@@ -66,7 +66,7 @@ public abstract class TextBlock : Component
         return result;
     }
 
-    protected override void OnCopied()
+    protected override void OnCopied(TemplateCopyMap copies)
     {
         natural = default;
         capped = default;

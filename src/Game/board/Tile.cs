@@ -35,6 +35,21 @@ public sealed partial class Tile : Component
 
     private Game Board => game_ ?? throw new InvalidOperationException($"Tile '{Element.Name}' has no board");
 
+    protected override void OnCopied(TemplateCopyMap copies)
+    {
+        imageCG = copies.CopyOf(imageCG);
+        tileDissolve = copies.CopyOf(tileDissolve);
+        tileImg_ = copies.CopyOf(tileImg_);
+        image_ = copies.CopyOf(image_);
+        interactableArea = copies.CopyOf(interactableArea);
+        liftShadow_ = copies.CopyOf(liftShadow_);
+        liftGlow_ = copies.CopyOf(liftGlow_);
+        if (interactableArea?.GetComponent<TouchArea>() is { } touch)
+        {
+            touch.OnPress = OnPress;
+        }
+    }
+
     public void SetPosition(int layer, int row, int col)
     {
         layer_ = layer;

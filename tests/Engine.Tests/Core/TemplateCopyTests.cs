@@ -20,6 +20,26 @@ public class TemplateCopyTests
 
         protected override void Awake() => awakeCalls++;
 
+        protected override void OnCopied(TemplateCopyMap copies)
+        {
+            picture = copies.CopyOf(picture);
+            touch = copies.CopyOf(touch);
+            parts = [.. parts.Select(copies.CopyOf).OfType<Element>()];
+            var copiedGrid = new Element?[grid.GetLength(0), grid.GetLength(1)];
+            for (int i = 0; i < grid.GetLength(0); i++)
+            {
+                for (int j = 0; j < grid.GetLength(1); j++)
+                {
+                    copiedGrid[i, j] = copies.CopyOf(grid[i, j]);
+                }
+            }
+            grid = copiedGrid;
+            if (press is not null)
+            {
+                press = Pressed;
+            }
+        }
+
         public void Pressed() => count++;
     }
 
