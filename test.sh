@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Runs every test of the solution. On a fresh Debian machine it first installs what the
-# real-window tests need (a virtual X server, a click tool, a window grabber and the menu-entry checker); nothing else is required.
+# real-window tests need (a virtual X server, a click tool, a window grabber and the menu-entry checker) and what the
+# native build links with; nothing else is required.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -9,6 +10,10 @@ command -v xvfb-run >/dev/null 2>&1 || missing+=(xvfb)
 command -v xdotool >/dev/null 2>&1 || missing+=(xdotool)
 command -v xwd >/dev/null 2>&1 || missing+=(x11-apps)
 command -v desktop-file-validate >/dev/null 2>&1 || missing+=(desktop-file-utils)
+# The native build links with these.
+command -v clang >/dev/null 2>&1 || missing+=(clang)
+command -v ld.lld >/dev/null 2>&1 || missing+=(lld)
+[ -e /usr/include/zlib.h ] || missing+=(zlib1g-dev)
 if [ ${#missing[@]} -gt 0 ]; then
     if [ "$(id -u)" -eq 0 ]; then
         apt-get update -qq
@@ -17,6 +22,13 @@ if [ ${#missing[@]} -gt 0 ]; then
         sudo apt-get update -qq
         sudo DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null
     fi
+fi
+
+# The executable's tests run against the build players install, the native one, unless
+# SEASON_TILES_PUBLISHED is given (empty: the built assembly through dotnet).
+if [ -z "${SEASON_TILES_PUBLISHED+set}" ]; then
+    dotnet publish src/App -c Release -r linux-x64 -o artifacts/tested-build -nologo -v q
+    export SEASON_TILES_PUBLISHED="$PWD/artifacts/tested-build/SeasonTiles"
 fi
 
 # Audio code runs for real on a machine without a sound card.

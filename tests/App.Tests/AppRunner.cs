@@ -24,8 +24,8 @@ internal static class AppRunner
 
     public static AppRun Run(IEnumerable<string> appArgs, bool onVirtualDisplay, Action<ProcessStartInfo>? adjust = null) =>
         onVirtualDisplay
-            ? RunProgram("xvfb-run", [.. VirtualDisplay(), "dotnet", RepoPaths.AppAssembly, .. appArgs], adjust)
-            : RunProgram("dotnet", [RepoPaths.AppAssembly, .. appArgs], adjust);
+            ? RunProgram("xvfb-run", [.. VirtualDisplay(), .. RepoPaths.GameCommand, .. appArgs], adjust)
+            : RunProgram(RepoPaths.GameCommand[0], [.. RepoPaths.GameCommand[1..], .. appArgs], adjust);
 
     /// <summary>Runs a shell script on a virtual display; the script starts the game and ends it.</summary>
     public static AppRun RunScriptOnVirtualDisplay(string script, Action<ProcessStartInfo>? adjust = null) =>

@@ -18,7 +18,7 @@ public sealed class ConsentRealWindowTests : IDisposable
         // The host's opener is a stand-in that writes down what it was given.
         string opener = Path.Combine(bin, "xdg-open");
         File.WriteAllText(opener, $"#!/bin/sh\nprintf '%s\\n' \"$@\" >> '{opened}'\n");
-        string start = $"dotnet '{RepoPaths.AppAssembly}' --size 540x960 --data-dir '{folder}/data' --country ES";
+        string start = $"{RepoPaths.GameShellCommand} --size 540x960 --data-dir '{folder}/data' --country ES";
         string script = $"""
             chmod +x '{opener}'
             export PATH='{bin}':"$PATH"

@@ -94,7 +94,7 @@ public sealed class DamagedResourcesTests : IDisposable
 
         // xvfb-run's clean-up sometimes fails (exit 5) after a program that ends at once: the script waits a moment.
         AppRun run = AppRunner.RunScriptOnVirtualDisplay(
-            $"dotnet '{RepoPaths.AppAssembly}' --resources '{copy}' --data-dir '{data}'; code=$?; sleep 0.5; exit $code");
+            $"{RepoPaths.GameShellCommand} --resources '{copy}' --data-dir '{data}'; code=$?; sleep 0.5; exit $code");
 
         Assert.True(run.ExitCode == Program.ResourceFaultExit, run.ToString());
         string written = Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));

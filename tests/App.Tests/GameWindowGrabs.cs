@@ -43,7 +43,7 @@ public sealed class GameWindowGrabs : IDisposable
             // The window is moved to the corner first so that every size fits on the virtual screen. No video is
             // ever ready, so the hint button looks the same in every grab however slowly the window starts.
             script.AppendLine($"""
-                dotnet '{RepoPaths.AppAssembly}' --scene Game --season Spring --level 0 --ads none --size {w}x{h} --data-dir '{folder}/data{i}' &
+                {RepoPaths.GameShellCommand} --scene Game --season Spring --level 0 --ads none --size {w}x{h} --data-dir '{folder}/data{i}' &
                 app=$!
                 window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
                 xdotool windowmove "$window" 0 0

@@ -19,7 +19,10 @@ public class InstallTests
 
         Succeeds(AppRunner.RunProgram("dotnet",
             ["publish", Path.Combine(RepoPaths.Root, "src", "App"), "-c", "Release", "-r", "linux-x64", "-o", published, "--artifacts-path", Path.Combine(work, "artifacts")]));
-        Assert.Contains("includedFrameworks", File.ReadAllText(Path.Combine(published, "SeasonTiles.runtimeconfig.json")));
+        // The Linux build is one native executable: no managed assembly of the game, no runtime beside it.
+        Assert.True(File.Exists(Path.Combine(published, "SeasonTiles")));
+        Assert.False(File.Exists(Path.Combine(published, "SeasonTiles.dll")));
+        Assert.False(File.Exists(Path.Combine(published, "SeasonTiles.runtimeconfig.json")));
 
         Succeeds(AppRunner.RunProgram(Script("install.sh"), ["--prefix", prefix, "--from", published]));
 

@@ -16,7 +16,7 @@ public sealed class LaunchRealWindowTests
         try
         {
             AppRun run = AppRunner.RunScriptOnVirtualDisplay($"""
-                dotnet '{RepoPaths.AppAssembly}' --size 540x960 --data-dir '{folder}/data' &
+                {RepoPaths.GameShellCommand} --size 540x960 --data-dir '{folder}/data' &
                 app=$!
                 window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
                 for i in $(seq 1 {Grabs}); do xwd -silent -id "$window" -out '{folder}/'$i.xwd; done

@@ -16,7 +16,7 @@ public sealed class MapRealWindowTests : IDisposable
         // Each step waits for the scene line it needs, so a slow machine only makes the run longer.
         string script = $"""
             wait_for() ( n=600; [ -n "$3" ] && n=$3; for i in $(seq 1 $n); do [ "$(grep -c "^$1\$" '{log}')" -ge "$2" ] && return 0; sleep 0.1; done; return 1; )
-            dotnet '{RepoPaths.AppAssembly}' --size 540x960 --data-dir '{folder}' --country US > '{log}' 2>&1 &
+            {RepoPaths.GameShellCommand} --size 540x960 --data-dir '{folder}' --country US > '{log}' 2>&1 &
             app=$!
             window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
             wait_for 'SCENE MainMenu' 1 && sleep 2.5

@@ -36,7 +36,7 @@ public sealed class PoseAndScreenshotTests : IDisposable
     public void A_window_asked_larger_than_the_screen_is_shrunk_to_fit_it_keeping_its_shape()
     {
         string script = $"""
-            dotnet '{RepoPaths.AppAssembly}' --scene Game --size 3000x3000 --data-dir '{folder}' &
+            {RepoPaths.GameShellCommand} --scene Game --size 3000x3000 --data-dir '{folder}' &
             app=$!
             window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
             sleep 2

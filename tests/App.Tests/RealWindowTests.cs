@@ -36,7 +36,7 @@ public sealed class RealWindowTests : IDisposable
         string audioConfig = Path.Combine(folder, "alsoft.conf");
         File.WriteAllText(audioConfig, $"[general]\ndrivers=wave\n[wave]\nfile={recording}\n");
         string script = $"""
-            dotnet '{RepoPaths.AppAssembly}' --scene showcase --size 540x960 --data-dir '{folder}' &
+            {RepoPaths.GameShellCommand} --scene showcase --size 540x960 --data-dir '{folder}' &
             app=$!
             window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
             xdotool mousemove --window "$window" {button.X:0} {button.Y:0} click 1

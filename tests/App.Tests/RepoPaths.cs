@@ -22,6 +22,29 @@ internal static class RepoPaths
         }
     }
 
+    /// <summary>The variable naming a published build of the game to run instead of the built assembly (test.sh sets it to the native build).</summary>
+    public const string PublishedGameVariable = "SEASON_TILES_PUBLISHED";
+
+    /// <summary>
+    /// The command that starts the game: the published executable named by <see cref="PublishedGameVariable"/>,
+    /// so the executable's tests run against what players install, or else the built assembly through dotnet.
+    /// </summary>
+    public static string[] GameCommand
+    {
+        get
+        {
+            if (Environment.GetEnvironmentVariable(PublishedGameVariable) is { Length: > 0 } published)
+            {
+                Assert.True(File.Exists(published), $"The published game '{published}' named by {PublishedGameVariable} does not exist.");
+                return [published];
+            }
+            return ["dotnet", AppAssembly];
+        }
+    }
+
+    /// <summary>The same command for a shell script, each word quoted.</summary>
+    public static string GameShellCommand => string.Join(' ', GameCommand.Select(word => $"'{word}'"));
+
     private static string FindRoot()
     {
         for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)

@@ -12,7 +12,7 @@ public sealed partial class WindowStateRealWindowTests : IDisposable
     [RealWindowFact("xvfb-run", "xdotool")]
     public void F11_covers_the_screen_and_back_and_a_second_start_comes_back_at_the_remembered_size()
     {
-        string start = $"dotnet '{RepoPaths.AppAssembly}' --scene MainMenu --data-dir '{folder}'";
+        string start = $"{RepoPaths.GameShellCommand} --scene MainMenu --data-dir '{folder}'";
         string script = $"""
             {start} --size 500x700 &
             app=$!

@@ -22,6 +22,8 @@ public static class DisplayEnvironment
             // As the program's manifest says: the window is drawn at each screen's own pixels, not stretched by Windows.
             Native.SdlNative.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         }
+        // The window takes SIGTERM and SIGINT itself (see QuitSignals); SDL must not install handlers over them.
+        Native.SdlNative.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         string? chosen = Environment.GetEnvironmentVariable(VideoDriverVariable);
         if (string.IsNullOrEmpty(chosen) && HasNoDisplay(Environment.GetEnvironmentVariable))
         {

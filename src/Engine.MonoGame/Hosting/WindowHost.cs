@@ -40,6 +40,7 @@ public sealed class WindowHost : Game
     private readonly FramePacer pacer;
     private readonly StillnessCollector stillness = new();
     private readonly RedrawGate redraw = new();
+    private readonly QuitSignals quitSignals;
     private ElementRenderer? renderer;
     private SdlEventWatch? events;
     private RenderTarget2D? offscreenTarget;
@@ -87,6 +88,8 @@ public sealed class WindowHost : Game
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += (_, _) => redraw.Request();
         Exiting += (_, _) => keeper?.Save();
+        // SDL's queue exists from here on, so waking a wait on it is always safe.
+        quitSignals = new QuitSignals(SdlNative.PushWakeEvent);
     }
 
     /// <summary>Makes the host, choosing the offscreen driver first when there is no display.</summary>
@@ -179,6 +182,12 @@ public sealed class WindowHost : Game
         if (drawnOnce)
         {
             pacer.WaitForNextFrame();
+        }
+        if (quitSignals.RequestedExit is { } signalled)
+        {
+            Quit(signalled);
+            SuppressDraw();
+            return;
         }
         if (events is not null)
         {
@@ -282,6 +291,7 @@ public sealed class WindowHost : Game
 
     protected override void UnloadContent()
     {
+        quitSignals.Dispose();
         events?.Dispose();
         renderer?.Dispose();
         offscreenTarget?.Dispose();

@@ -28,6 +28,21 @@ internal static unsafe partial class SdlNative
     [LibraryImport(Library, EntryPoint = "SDL_WaitEventTimeout")]
     public static partial int WaitEventTimeout(IntPtr sdlEvent, int timeoutMilliseconds);
 
+    [LibraryImport(Library, EntryPoint = "SDL_PushEvent")]
+    private static partial int PushEvent(byte* sdlEvent);
+
+    /// <summary>Queues an event of no meaning, from any thread, so that a wait on SDL's queue returns.</summary>
+    public static void PushWakeEvent()
+    {
+        // An SDL_Event is a 56-byte union whose first field is its type; SDL_USEREVENT is 0x8000.
+        const int EventSize = 56;
+        const uint UserEvent = 0x8000;
+        byte* sdlEvent = stackalloc byte[EventSize];
+        new Span<byte>(sdlEvent, EventSize).Clear();
+        *(uint*)sdlEvent = UserEvent;
+        PushEvent(sdlEvent);
+    }
+
     /// <summary>Sets an SDL hint; read by SDL when it starts, so call it before the window is made.</summary>
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     [return: MarshalAs(UnmanagedType.I4)]

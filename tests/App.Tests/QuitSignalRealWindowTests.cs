@@ -1,0 +1,50 @@
+using System.Text.RegularExpressions;
+
+namespace SeasonTiles.App.Tests;
+
+/// <summary>A SIGTERM ends a window's run on every screen at once, saving as closing the window does.</summary>
+public sealed partial class QuitSignalRealWindowTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("season-tiles-signal-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    /// <summary>
+    /// The window is resized just before the signal, well inside the wait before the new size is kept, so only
+    /// the save on quitting can have written it. A native build once took a second signal on the game screen:
+    /// the one it got was queued until something else woke the sleeping window.
+    /// </summary>
+    [RealWindowTheory("xvfb-run", "xdotool")]
+    [InlineData("--scene Splash", 0.3)]
+    [InlineData("--scene MainMenu", 3)]
+    [InlineData("--scene Game --season Spring --level 0", 3)]
+    public void A_sigterm_ends_the_run_within_a_second_and_keeps_the_window_size(string scene, double settle)
+    {
+        string data = Path.Combine(folder, "data");
+        string script = $"""
+            {RepoPaths.GameShellCommand} {scene} --size 540x960 --data-dir '{data}' &
+            app=$!
+            window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
+            sleep {settle.ToString(System.Globalization.CultureInfo.InvariantCulture)}
+            xdotool windowsize --sync "$window" 500 900
+            sleep 0.1
+            start=$(date +%s%N)
+            kill -TERM $app
+            for i in $(seq 1 100); do kill -0 $app 2>/dev/null || break; sleep 0.01; done
+            end=$(date +%s%N)
+            wait $app
+            echo "ENDED code=$? after=$(( (end - start) / 1000000 ))"
+            """;
+
+        AppRun run = AppRunner.RunScriptOnVirtualDisplay(script);
+
+        Match ended = EndedLine().Match(run.Output);
+        Assert.True(ended.Success, run.ToString());
+        Assert.Equal(128 + 15, int.Parse(ended.Groups[1].Value));
+        Assert.True(int.Parse(ended.Groups[2].Value) < 1000, $"the game took {ended.Groups[2].Value} ms to end: {run}");
+        Assert.Contains("\"width\": 500", File.ReadAllText(Path.Combine(data, "window.json")));
+    }
+
+    [GeneratedRegex(@"ENDED code=(\d+) after=(\d+)")]
+    private static partial Regex EndedLine();
+}
