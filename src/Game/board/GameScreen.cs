@@ -18,6 +18,9 @@ public sealed partial class Game
     public Image? botDetail;
     public Group? boardCG;
     public Pause? pause;
+
+    /// <summary>The companion's one-time tip about the special tiles; see <see cref="SpecialTip"/>.</summary>
+    public SpecialTip? specialTip;
     public RateWindow? rateWindow;
 
     /// <summary>The level-won window's controller on <see cref="youWinGO"/>; set with the screen.</summary>

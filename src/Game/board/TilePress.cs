@@ -14,6 +14,7 @@ public sealed partial class Tile
         {
             return;
         }
+        game.specialTip?.TilePressed(this);
         if (game.hintPair is var (hintFirst, hintSecond))
         {
             hintFirst.SetSelected(false);

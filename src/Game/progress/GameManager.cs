@@ -31,6 +31,7 @@ public sealed partial class GameManager : Component
     public const string PP_WinterVisited_______ = "398784mn__kjijeek";
     public const string PP_rateCountdown_______ = "mhJ.kJH452UgyGRFhj";
     public const string PP_rateWindowShown_____ = "9h3VjgNh4j,8bnis9";
+    public const string PP_specialTipShown_____ = "u7Gq2Lk0pWs4n_Tx8";
 
     public string iOSID = string.Empty;
     public string moreGamesAndroid = string.Empty;

@@ -41,6 +41,7 @@ public sealed partial class GameManager
         preferences.SetInt(PP_audioOnOff__________, 1);
         preferences.SetInt(PP_rateCountdown_______, 2);
         preferences.SetInt(PP_rateWindowShown_____, 0);
+        preferences.SetInt(PP_specialTipShown_____, 0);
         preferences.SetString(PP_language____________, SystemLanguage().ToString());
         preferences.SetInt(PP_CurrentSeason_______, 0);
         for (int season = 0; season < 4; season++)

@@ -60,6 +60,7 @@ public static class GameScene
         area.AddComponent(new GameAreaResizer { safeAreaRT = safeArea, header = header, headerSize = HeaderShare, body = body, footer = footer, footerSize = FooterShare });
 
         GameHeader.Build(header, sprites, game);
+        game.specialTip = SpecialTipView.Build(header, sprites);
 
         Element boardHolder = UiBuild.Fill(body, "BoardHolder");
         boardHolder.AddComponent(new BoardContainerResizer { offset = 0.015f });
