@@ -9,13 +9,14 @@ namespace SeasonTiles.Engine.MonoGame.Input;
 /// Watches SDL's own event queue, so every press and release is seen even when both happen
 /// within one frame (MonoGame only polls the mouse state once a frame). Events are queued as
 /// they arrive, on whatever thread SDL reports them, and taken on the main thread. Keys the game
-/// listens to become its own key events; F11 and Alt+Enter are the window's, and only ask for full screen.
+/// listens to become its own key events, with Shift held or not; F11 and Alt+Enter are the window's, and only ask for full screen.
 /// </summary>
 public sealed unsafe class SdlEventWatch : IDisposable
 {
     private const uint WindowEvent = 0x200;
     private const uint KeyDown = 0x300;
     private const ushort AltKeys = 0x0300;
+    private const ushort ShiftKeys = 0x0003;
     private const uint MouseMotion = 0x400;
     private const uint MouseButtonDown = 0x401;
     private const uint MouseButtonUp = 0x402;
@@ -160,7 +161,7 @@ public sealed unsafe class SdlEventWatch : IDisposable
             }
             else if (SdlKeys.ToKey(keyCode) is { } key)
             {
-                pendingKeys.Add(new KeyEvent(key, repeat));
+                pendingKeys.Add(new KeyEvent(key, repeat, (modifiers & ShiftKeys) != 0));
             }
         }
     }

@@ -16,6 +16,7 @@ internal static class SdlKeys
         27 => Key.Escape,
         Return or KeypadEnter => Key.Enter,
         32 => Key.Space,
+        9 => Key.Tab,
         'h' => Key.H,
         'p' => Key.P,
         0x4000004F => Key.Right,

@@ -6,6 +6,7 @@ public enum Key
     Escape,
     Enter,
     Space,
+    Tab,
     Left,
     Right,
     Up,
