@@ -66,6 +66,8 @@ public sealed partial class GameManager : Component
     public AudioClip? barStarClip_;
     public Game? game_;
 
+    private bool refusedDuringChange;
+
     /// <summary>Where the board of a level left unfinished is kept between runs; none keeps nothing.</summary>
     public KeptBoardStore? keptBoard;
 
@@ -161,8 +163,22 @@ public sealed partial class GameManager : Component
 
     public void PressMoreGames() => OpenLink(moreGamesAndroid);
 
+    /// <summary>True while the clouds of a scene change run: the scene they open is settled until they have parted.</summary>
+    public bool IsChangingScene => sceneCloudsAnim is { IsPlaying: true };
+
+    /// <summary>A second request while the clouds run is refused, so the scene that opens stays the one first asked for.</summary>
     public void FadeToChangeScene(string nextScene)
     {
+        if (IsChangingScene)
+        {
+            if (!refusedDuringChange)
+            {
+                refusedDuringChange = true;
+                DebugSystem.Log("SCENE CHANGE ALREADY RUNNING: " + nextScene + " not opened", true);
+            }
+            return;
+        }
+        refusedDuringChange = false;
         nextScene_ = nextScene;
         if (sceneCloudsAnim == null)
         {

@@ -67,11 +67,11 @@ public sealed partial class MainMenu
     /// <summary>A press on a level point of the current season: an open level starts behind the clouds, a locked one knocks and shakes.</summary>
     public void LevelButonPressed(int levelIndex)
     {
-        if (!isInteractable)
+        GameManager manager = Manager;
+        if (!isInteractable || manager.IsChangingScene)
         {
             return;
         }
-        GameManager manager = Manager;
         List<LevelPoint> points = levelButtons[(int)manager.currentSeason];
         if (levelIndex < 0 || levelIndex >= points.Count)
         {

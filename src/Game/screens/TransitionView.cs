@@ -2,6 +2,7 @@ using System.Numerics;
 using SeasonTiles.Engine.Animation;
 using SeasonTiles.Engine.Audio;
 using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Ui;
 using SeasonTiles.Progress;
 
 namespace SeasonTiles.Screens;
@@ -23,7 +24,9 @@ public static class TransitionView
 
         IntroCloudsController controller = CloudsView.Build(root, sprites, "Clouds");
         Element clouds = controller.Element;
+        // While they run the clouds take every press and every key: nothing behind them may start another change.
         controller.CG!.BlocksTouches = true;
+        clouds.AddComponent(new WindowKeys());
         clouds.AddComponent(new FadeFunctions { transitionMusic = transitionSound });
         clouds.SetActive(false);
 
