@@ -8,7 +8,7 @@ namespace SeasonTiles.Engine.Input;
 /// Queues pointer events from the backend (or a test, or a bot) and routes them at the start
 /// of the next frame. Every event is kept, so a press and release inside one frame still counts.
 /// A press goes to the top-most active target under the point; a touch-blocking group on top
-/// swallows it; a target under a non-interactive group, or not pressable itself, takes it and does nothing.
+/// swallows it; a target under a non-interactive group or a window just opening, or not pressable itself, takes it and does nothing.
 /// A key goes to the key targets from the top-most drawn element down, until one takes it.
 /// </summary>
 public sealed class InputRouter
@@ -221,7 +221,7 @@ public sealed class InputRouter
                 continue;
             }
             return first is IPointerTarget target
-                ? new HitResult(e, first, target.IsPressable && Group.IsInteractable(e))
+                ? new HitResult(e, first, target.IsPressable && Group.IsInteractable(e) && !OpeningGuard.Holds(e))
                 : new HitResult(e, null, false);
         }
         return new HitResult(null, null, false);

@@ -4,29 +4,92 @@ using SeasonTiles.Engine.Input;
 namespace SeasonTiles.Engine.Ui;
 
 /// <summary>
-/// The keys of a window: while its element is shown it takes every key, so nothing behind it
-/// moves; Esc runs <see cref="Escape"/> and Enter or Space runs <see cref="Enter"/>, but only
-/// while the window takes presses (not while it is closing).
+/// The keys of a window: while its element is shown it takes every key, so nothing behind it moves.
+/// Tab, Shift+Tab and the arrows move the focus ring round the window's buttons (in the order they were
+/// built); Enter or Space presses the focused one, or the default button while the ring is not shown;
+/// Esc runs <see cref="Escape"/>. Nothing acts while the window takes no presses (closing, or just opening).
 /// </summary>
 public sealed class WindowKeys : Component, IKeyTarget
 {
+    private readonly List<Button> buttons = new();
+    private ButtonFocus? focus;
+
     public Action? Escape { get; set; }
 
-    public Action? Enter { get; set; }
+    /// <summary>
+    /// The button Enter presses before the ring shows, and where the ring first appears; without one the ring
+    /// first appears on the first button, and Enter presses nothing until the ring shows.
+    /// </summary>
+    public Func<Button?>? Default { get; set; }
+
+    public FocusRing? Ring { get; set; }
+
+    public ButtonFocus Focus => focus ??= new ButtonFocus(ButtonsInOrder);
 
     public bool OnKey(KeyEvent e)
     {
-        if (e.Repeat || !Group.IsInteractable(Element))
+        if ((e.Repeat && !e.IsNavigation) || !Group.IsInteractable(Element) || OpeningGuard.Holds(Element))
         {
             return true;
         }
-        Action? action = e.Key switch
+        bool shown = Ring is { IsShown: true } && Focus.Current is not null;
+        if (!shown)
         {
-            Key.Escape => Escape,
-            Key.Enter or Key.Space => Enter,
-            _ => null,
-        };
-        action?.Invoke();
+            Focus.Current = StartButton();
+        }
+        switch (e.Key)
+        {
+            case Key.Escape:
+                Escape?.Invoke();
+                break;
+            case Key.Enter or Key.Space:
+                (shown ? Focus.Current : DefaultButton())?.Click();
+                break;
+            case Key.Tab when shown:
+                Focus.StepAround(e.TabStep);
+                break;
+            case Key.Right or Key.Down when shown:
+                Focus.StepAround(1);
+                break;
+            case Key.Left or Key.Up when shown:
+                Focus.StepAround(-1);
+                break;
+        }
         return true;
+    }
+
+    protected override void OnEnable()
+    {
+        if (focus is not null)
+        {
+            focus.Current = null;
+        }
+    }
+
+    protected override void LateUpdate()
+    {
+        if (Ring is null)
+        {
+            return;
+        }
+        Focus.Current ??= StartButton();
+        Ring.Target = Focus.Current?.Element;
+    }
+
+    private Button? DefaultButton() => Default?.Invoke() is { } button && ButtonFocus.IsReachable(button) ? button : null;
+
+    private Button? StartButton() => DefaultButton() ?? Focus.First();
+
+    private IReadOnlyList<Button> ButtonsInOrder()
+    {
+        buttons.Clear();
+        foreach (Element e in Element.SelfAndDescendants())
+        {
+            if (e.GetComponent<Button>() is { } button)
+            {
+                buttons.Add(button);
+            }
+        }
+        return buttons;
     }
 }

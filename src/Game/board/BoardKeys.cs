@@ -7,11 +7,22 @@ namespace SeasonTiles.Board;
 /// <summary>
 /// The game screen's keys when no window is open: the arrows move a focus from free tile to free tile,
 /// Enter or Space presses the focused tile as the mouse would, H asks for a hint, Esc and P pause.
+/// Tab and Shift+Tab go from the board through the footer's buttons and back; on a button Left and Right
+/// step along the buttons, Up and Down return to the board, and Enter or Space presses it.
 /// </summary>
 public sealed class BoardKeys : Component, IKeyTarget
 {
     public Game? game;
     public FocusRing? ring;
+
+    /// <summary>The footer whose buttons Tab reaches, and the ring that marks them.</summary>
+    public Element? footer;
+    public FocusRing? buttonRing;
+
+    private readonly List<Button> footerButtons = new();
+    private ButtonFocus? buttonFocus;
+
+    public ButtonFocus ButtonFocus => buttonFocus ??= new ButtonFocus(ButtonsInOrder);
 
     /// <summary>The tile the keyboard points at; kept on a free tile, and moved to the nearest one when it leaves.</summary>
     public Tile? focused_;
@@ -29,8 +40,24 @@ public sealed class BoardKeys : Component, IKeyTarget
         {
             return true;
         }
+        if (ButtonFocus.Current is not null && buttonRing is not { IsShown: true })
+        {
+            // The mouse moved since: the keys start again from the board.
+            ButtonFocus.Current = null;
+        }
+        if (ButtonFocus.Current is { } button && OnButtonKey(e, button))
+        {
+            return true;
+        }
         switch (e.Key)
         {
+            case Key.Tab:
+                KeepOnFreeTile();
+                if (FocusShown || (focused_ ??= FirstFocus()) == null)
+                {
+                    ButtonFocus.Step(e.TabStep);
+                }
+                return true;
             case Key.Escape or Key.P:
                 if (game.isInteractable)
                 {
@@ -59,13 +86,59 @@ public sealed class BoardKeys : Component, IKeyTarget
         }
     }
 
+    /// <summary>The keys that act on a focused footer button; false for those that act as on the board (Esc, P, H).</summary>
+    private bool OnButtonKey(KeyEvent e, Button button)
+    {
+        switch (e.Key)
+        {
+            case Key.Tab:
+                ButtonFocus.Step(e.TabStep);
+                return true;
+            case Key.Right:
+                ButtonFocus.StepAround(1);
+                return true;
+            case Key.Left:
+                ButtonFocus.StepAround(-1);
+                return true;
+            case Key.Up or Key.Down:
+                ButtonFocus.Current = null;
+                return true;
+            case Key.Enter or Key.Space:
+                button.Click();
+                return true;
+            default:
+                return false;
+        }
+    }
+
     protected override void LateUpdate()
     {
         KeepOnFreeTile();
+        Button? button = ButtonFocus.Current;
         if (ring is not null)
         {
-            ring.Target = focused_?.interactableArea;
+            ring.Target = button is null ? focused_?.interactableArea : null;
         }
+        if (buttonRing is not null)
+        {
+            buttonRing.Target = button?.Element;
+        }
+    }
+
+    private IReadOnlyList<Button> ButtonsInOrder()
+    {
+        footerButtons.Clear();
+        if (footer is not null)
+        {
+            foreach (Element e in footer.SelfAndDescendants())
+            {
+                if (e.GetComponent<Button>() is { } button)
+                {
+                    footerButtons.Add(button);
+                }
+            }
+        }
+        return footerButtons;
     }
 
     /// <summary>The first arrow only shows where the focus is; later ones move it.</summary>

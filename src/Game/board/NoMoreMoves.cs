@@ -25,12 +25,8 @@ public sealed class NoMoreMoves : Component
     /// <summary>The window's message, switched to the unsolvable message when needed.</summary>
     public SetText? bodyText;
 
-    /// <summary>Enter on the window: the re-deal, or the replay that stands in for it on a board no deal can save.</summary>
-    public void PressDefaultButton()
-    {
-        Button? button = replayButton is { Element.ActiveSelf: true } ? replayButton : reorderButton;
-        button?.Click();
-    }
+    /// <summary>What Enter presses on the window: the re-deal, or the replay that stands in for it on a board no deal can save.</summary>
+    public Button? DefaultButton() => replayButton is { Element.ActiveSelf: true } ? replayButton : reorderButton;
 
     public void Initialize(Sprite? girlSprite) => Initialize(girlSprite, unsolvable: false);
 

@@ -90,12 +90,8 @@ public sealed class YouWin : Component
         animation_?.Play(ShowClip);
     }
 
-    /// <summary>Enter on the window: the next level, or home after a season's last level, where next is not offered.</summary>
-    public void PressDefaultButton()
-    {
-        Button? button = bigButtons is { ActiveSelf: false } ? smallHomeButton : nextButton;
-        button?.Click();
-    }
+    /// <summary>What Enter presses on the window: the next level, or home after a season's last level, where next is not offered.</summary>
+    public Button? DefaultButton() => bigButtons is { ActiveSelf: false } ? smallHomeButton : nextButton;
 
     public void SetDetail()
     {

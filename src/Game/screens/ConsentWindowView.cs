@@ -30,6 +30,7 @@ public static class ConsentWindowView
         Element window = UiBuild.Fill(layer, "GDPRWindow");
         window.AddComponent(new Group { BlocksTouches = true });
         window.AddComponent(new TextSizeGroup());
+        window.AddComponent(new OpeningGuard());
         Element panel = UiBuild.Panel(window, sprites, new Vector2(960, 1240), new Vector2(0, 30));
         UiBuild.Ribbon(panel, sprites, "gdpr_title");
         Element body = UiBuild.Node(panel, "Text", new Vector2(0.09f, 0.24f), new Vector2(0.91f, 0.84f));
@@ -41,7 +42,7 @@ public static class ConsentWindowView
             new Vector2(0.5f, 0.12f), Vector2.Zero, new Vector2(580, 180));
         gdpr.acceptButtonText = accept.Element.Find("Caption")?.GetComponent<Label>();
         // The window takes every key while it is up; Enter accepts, and Esc has nothing to close, since accepting is the only way on.
-        window.AddComponent(new WindowKeys { Enter = gdpr.AcceptGDPR });
+        window.AddComponent(new WindowKeys { Default = () => accept, Ring = FocusRingView.Build(window, sprites, FocusRingView.ButtonMargin) });
         // The backdrop fades in and the panel pops in, as the game's other windows do.
         gdpr.animation_ = layer.AddComponent<AnimationPlayer>().AddClip(WindowAnimations.Show(GDPR.ShowClip, "BlackCurtain", "GDPRWindow/Panel"));
         curtain.SetActive(false);

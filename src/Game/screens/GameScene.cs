@@ -77,6 +77,7 @@ public static class GameScene
         game.boardResizer_ = board.Size;
 
         GameFooter.Build(footer, sprites, game);
+        FocusRing buttonRing = FocusRingView.Build(area, sprites, FocusRingView.ButtonMargin);
 
         Element windows = UiBuild.Fill(root, "Windows");
         GameWindows.Build(windows, sprites, game);
@@ -92,7 +93,7 @@ public static class GameScene
 
         root.AddComponent(game);
         root.AddComponent(new TileHover { game = game });
-        root.AddComponent(new BoardKeys { game = game, ring = ring });
+        root.AddComponent(new BoardKeys { game = game, ring = ring, footer = footer, buttonRing = buttonRing });
         return root;
     }
 

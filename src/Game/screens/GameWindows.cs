@@ -52,7 +52,7 @@ public static class GameWindows
             replayButton = replay,
             bodyText = body.GetComponent<SetText>(),
         });
-        UiBuild.Keys(window).Enter = noMoreMoves.PressDefaultButton;
+        UiBuild.Keys(window, sprites, noMoreMoves.DefaultButton);
         return noMoreMoves;
     }
 
@@ -129,7 +129,7 @@ public static class GameWindows
             onPicture = UiBuild.Ink,
             onDim = UiBuild.Light,
         });
-        UiBuild.Keys(window).Enter = youWin.PressDefaultButton;
+        UiBuild.Keys(window, sprites, youWin.DefaultButton);
         return youWin;
     }
 
@@ -145,7 +145,7 @@ public static class GameWindows
         Element toggleCell = UiBuild.Fixed(soundRow, "Toggle", new Vector2(0.8f, 0.5f), new Vector2(190, 190), Vector2.Zero);
         Button toggle = UiBuild.SoundSwitchButton(toggleCell, sprites, pause.ClickToggle);
         pause.audioRT = toggle.Element.Find("Icon");
-        UiBuild.PillButton(panel, "Resume", sprites, ButtonStyle.Green, "pause_resume", pause.PressClosePauseWindow,
+        Button resume = UiBuild.PillButton(panel, "Resume", sprites, ButtonStyle.Green, "pause_resume", pause.PressClosePauseWindow,
             new Vector2(0.5f, 0.34f), Vector2.Zero, new Vector2(540, 170), sprites.Icon("Play.png"));
         UiBuild.PillButton(panel, "Home", sprites, ButtonStyle.Orange, "pause_home", game.GoToMainMenu,
             new Vector2(0.5f, 0.13f), Vector2.Zero, new Vector2(540, 150), sprites.Icon("Home.png"));
@@ -153,9 +153,7 @@ public static class GameWindows
         animation.AddClip(WindowAnimations.Show("PauseShow"));
         animation.AddClip(WindowAnimations.Hide("PauseHide").Event<Pause>(WindowAnimations.HideSeconds, p => p.DeactivatePauseWindow()));
         pause.animation_ = animation;
-        WindowKeys keys = UiBuild.Keys(window);
-        keys.Escape = pause.PressClosePauseWindow;
-        keys.Enter = pause.PressClosePauseWindow;
+        UiBuild.Keys(window, sprites, () => resume).Escape = pause.PressClosePauseWindow;
         return window.AddComponent(pause);
     }
 
@@ -177,7 +175,7 @@ public static class GameWindows
         animation.AddClip(WindowAnimations.Show("RateWindowShow"));
         animation.AddClip(WindowAnimations.Hide("RateWindowHide").Event<RateWindow>(WindowAnimations.HideSeconds, r => r.DeactivateRateWindow()));
         rate.animation_ = animation;
-        UiBuild.Keys(window).Escape = rate.PressNoButton;
+        UiBuild.Keys(window, sprites).Escape = rate.PressNoButton;
         return window.AddComponent(rate);
     }
 }

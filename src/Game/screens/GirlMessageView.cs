@@ -41,7 +41,7 @@ public static class GirlMessageView
         UiBuild.Picture(eyes, sprites.Get("Companion/EyesClosed.png"));
         companion.AddComponent(new GirlEyes { eyes = eyes });
 
-        UiBuild.PillButton(stage, OkButtonName, sprites, ButtonStyle.Green, "girl_ok", message.Hide,
+        Button ok = UiBuild.PillButton(stage, OkButtonName, sprites, ButtonStyle.Green, "girl_ok", message.Hide,
             new Vector2(0.74f, 0.3f), Vector2.Zero, new Vector2(460, 170), sprites.Icon("Next.png"));
 
         AnimationPlayer animation = box.AddComponent<AnimationPlayer>();
@@ -53,9 +53,7 @@ public static class GirlMessageView
             .Alpha(string.Empty, new Keyframe(0, 1), new Keyframe(HideSeconds, 0))
             .Event<GirlMessage>(HideSeconds, m => m.Deactivate()));
         message.animation_ = animation;
-        WindowKeys keys = UiBuild.Keys(box);
-        keys.Escape = message.Hide;
-        keys.Enter = message.Hide;
+        UiBuild.Keys(box, sprites, () => ok).Escape = message.Hide;
         return box.AddComponent(message);
     }
 

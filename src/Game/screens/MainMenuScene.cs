@@ -53,6 +53,7 @@ public static class MainMenuScene
             }
         }
         MapFooter.Build(column, sprites, menu);
+        menu.buttonRing = FocusRingView.Build(column, sprites, FocusRingView.ButtonMargin);
         // Under the clouds: a message opened while they are closed shows as they part.
         menu.girlMessage = GirlMessageView.Build(root, sprites);
         // The header above her messages, so the gear stays pressable while she speaks (a language change follows at once).

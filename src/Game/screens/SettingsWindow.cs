@@ -51,7 +51,7 @@ public static class SettingsWindow
         animation.AddClip(WindowAnimations.Show(Settings.ShowClip));
         animation.AddClip(WindowAnimations.Hide(Settings.HideClip).Event<Settings>(WindowAnimations.HideSeconds, s => s.DeactivateSettingsWindow()));
         settings.animation_ = animation;
-        UiBuild.Keys(window).Escape = settings.PressCloseSettingsWindow;
+        UiBuild.Keys(window, sprites).Escape = settings.PressCloseSettingsWindow;
         return window.AddComponent(settings);
     }
 }

@@ -89,13 +89,15 @@ public static class UiBuild
     }
 
     /// <summary>
-    /// A dimmed full-screen window layer that catches every press and every key while shown; <see cref="Keys"/> says what
+    /// A dimmed full-screen window layer that catches every press and every key while shown, and none in its first
+    /// moments; <see cref="Keys"/>, called once the window's buttons are built, gives it its focus ring and says what
     /// Esc and Enter do. Its buttons' captions share one size.
     /// </summary>
     public static (Element window, Group group) Window(Element parent, string name, UiSprites sprites, float dimOpacity = 0.55f)
     {
         Element window = Fill(parent, name);
         Group group = window.AddComponent(new Group { BlocksTouches = true });
+        window.AddComponent(new OpeningGuard());
         window.AddComponent(new WindowKeys());
         window.AddComponent(new TextSizeGroup());
         Element dim = Fill(window, "Dim");
@@ -105,8 +107,17 @@ public static class UiBuild
         return (window, group);
     }
 
-    /// <summary>The keys of a window made by <see cref="Window"/>.</summary>
-    public static WindowKeys Keys(Element window) => window.RequireComponent<WindowKeys>();
+    /// <summary>
+    /// The keys of a window made by <see cref="Window"/>, with its focus ring built over everything built in it so far;
+    /// <paramref name="defaultButton"/> is what Enter presses before the ring shows.
+    /// </summary>
+    public static WindowKeys Keys(Element window, UiSprites sprites, Func<Button?>? defaultButton = null)
+    {
+        WindowKeys keys = window.RequireComponent<WindowKeys>();
+        keys.Ring = FocusRingView.Build(window, sprites, FocusRingView.ButtonMargin);
+        keys.Default = defaultButton;
+        return keys;
+    }
 
     /// <summary>A window panel of a fixed reference size centred on the screen, with its own opacity for the show tween.</summary>
     public static Element Panel(Element window, UiSprites sprites, Vector2 size, Vector2? offset = null)

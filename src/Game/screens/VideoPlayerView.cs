@@ -78,7 +78,7 @@ public static class VideoPlayerView
             jingle = channel,
         });
         root.AddComponent(new Ads { package = package });
-        screen.AddComponent(new WindowKeys { Escape = close.Click });
+        screen.AddComponent(new WindowKeys { Escape = close.Click, Ring = FocusRingView.Build(screen, sprites, FocusRingView.ButtonMargin) });
         screen.SetActive(false);
         parent.AddChild(root);
         return package;

@@ -53,26 +53,113 @@ public class KeyRoutingTests
         Assert.Equal(new[] { "window:Escape", "window:Left", "screen:Left", "screen:Escape" }, heard);
     }
 
-    [Fact]
-    public void An_open_window_takes_every_key_and_acts_only_while_it_takes_presses()
+    /// <summary>A window of three buttons in a row, with its focus ring; each button says its name when pressed.</summary>
+    private (Element Window, Group Group, WindowKeys Keys, Button[] Buttons) Window(string? defaultButton = null)
     {
         Element screen = Node("screen", world.Root);
         screen.AddComponent(new KeyLog { Heard = heard, Takes = _ => true });
         Element window = Node("window", world.Root);
         Group group = window.AddComponent(new Group());
-        window.AddComponent(new WindowKeys { Escape = () => heard.Add("closed"), Enter = () => heard.Add("confirmed") });
+        Button[] buttons = new[] { "sound", "resume", "home" }.Select(name =>
+        {
+            Element e = Node(name, window);
+            return e.AddComponent(new Button { OnClick = () => heard.Add(name) });
+        }).ToArray();
+        Element ringElement = Node("ring", window);
+        var ring = ringElement.AddComponent(new FocusRing { Image = ringElement.AddComponent(new Image()) });
+        WindowKeys keys = window.AddComponent(new WindowKeys
+        {
+            Escape = () => heard.Add("closed"),
+            Ring = ring,
+            Default = () => buttons.FirstOrDefault(b => b.Element.Name == defaultButton),
+        });
+        world.Tick(1 / 60f);
+        return (window, group, keys, buttons);
+    }
 
-        Press(Key.Left);
+    private void Press(Key key, bool shift)
+    {
+        world.Input.EnqueueKey(new KeyEvent(key, Shift: shift));
+        world.Tick(1 / 60f);
+    }
+
+    [Fact]
+    public void An_open_window_takes_every_key_and_acts_only_while_it_takes_presses()
+    {
+        (_, Group group, _, _) = Window("resume");
+
         Press(Key.Enter);
         Press(Key.Space);
         world.Input.EnqueueKey(new KeyEvent(Key.Escape, Repeat: true));
         world.Tick(1 / 60f);
         group.Interactable = false;
         Press(Key.Escape);
+        Press(Key.Enter);
         group.Interactable = true;
         Press(Key.Escape);
 
-        Assert.Equal(new[] { "confirmed", "confirmed", "closed" }, heard);
+        Assert.Equal(new[] { "resume", "resume", "closed" }, heard);
+    }
+
+    [Theory]
+    [InlineData("resume", new[] { Key.Tab, Key.Tab, Key.Enter }, "home")]
+    [InlineData("resume", new[] { Key.Tab, Key.Tab, Key.Tab, Key.Enter }, "sound")]
+    [InlineData("resume", new[] { Key.Right, Key.Down, Key.Down, Key.Enter }, "sound")]
+    [InlineData("resume", new[] { Key.Up, Key.Left, Key.Left, Key.Enter }, "home")]
+    [InlineData(null, new[] { Key.Tab, Key.Right, Key.Space }, "resume")]
+    public void Tab_and_the_arrows_move_round_the_window_s_buttons_once_the_ring_shows_and_Enter_presses_the_focused_one(string? defaultButton, Key[] keys, string pressed)
+    {
+        Window(defaultButton);
+
+        foreach (Key key in keys)
+        {
+            Press(key);
+        }
+
+        Assert.Equal(new[] { pressed }, heard);
+    }
+
+    [Fact]
+    public void Shift_Tab_steps_back_a_hidden_button_is_skipped_and_Enter_before_the_ring_shows_presses_only_a_default()
+    {
+        (_, _, WindowKeys keys, Button[] buttons) = Window();
+
+        Press(Key.Enter);
+        Assert.Empty(heard);
+        Assert.Same(buttons[0], keys.Focus.Current);
+        buttons[2].Element.SetActive(false);
+        Press(Key.Tab, shift: true);
+        Press(Key.Enter);
+        Assert.Equal(new[] { "resume" }, heard);
+
+        world.Input.Enqueue(new PointerEvent(PointerEventKind.Move, new Vector2(10, 10)));
+        world.Tick(1 / 60f);
+        Assert.False(keys.Ring!.IsShown);
+        Press(Key.Enter);
+        Assert.Equal(new[] { "resume" }, heard);
+        Assert.Same(buttons[0], keys.Focus.Current);
+    }
+
+    [Fact]
+    public void A_window_just_shown_takes_presses_and_keys_without_acting_on_them_for_its_first_moments()
+    {
+        (Element window, _, _, Button[] buttons) = Window("resume");
+        window.AddComponent(new OpeningGuard());
+        window.SetActive(false);
+        world.Tick(1 / 60f);
+        window.SetActive(true);
+
+        world.Input.Tap(buttons[2].Element.WorldCenter);
+        Press(Key.Enter);
+        for (float t = 0; t < OpeningGuard.DefaultSeconds; t += 1 / 60f)
+        {
+            world.Tick(1 / 60f);
+        }
+        Assert.Empty(heard);
+        world.Input.Tap(buttons[2].Element.WorldCenter);
+        Press(Key.Enter);
+
+        Assert.Equal(new[] { "home", "resume" }, heard);
     }
 
     [Fact]

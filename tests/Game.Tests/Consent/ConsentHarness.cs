@@ -58,11 +58,12 @@ public sealed class ConsentHarness : IDisposable
     /// <summary>The GDPR events the analytics client has been sent, in order.</summary>
     public IEnumerable<string> ConsentEvents => Analytics.Sent.Where(e => e.Contains("|gdpr=", StringComparison.Ordinal));
 
-    /// <summary>Loads the map (again) and runs its first frames.</summary>
+    /// <summary>Loads the map (again) and runs its first frames, past the moments in which a window just shown takes no press.</summary>
     public void OpenMap()
     {
         World.Scenes.LoadSceneNow(MainMenuScene.Name);
         Tick(2);
+        Seconds(OpeningGuard.DefaultSeconds);
     }
 
     public void Tick(int frames = 1) => Test.Tick(frames);

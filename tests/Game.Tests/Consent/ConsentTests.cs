@@ -58,11 +58,14 @@ public sealed class ConsentTests
         Assert.Equal(GDPR.CloudsSortingOrder, clouds.Element.SortingOrder);
         Assert.Same(game.World.Root, clouds.Element.Parent);
         Assert.True(ConsentWindowView.SortingOrder > GDPR.CloudsSortingOrder);
-        game.Tap(game.Menu.levelButtons[(int)Seasons.Spring][0].Element);
+        // A level point beside the window's panel (the first one lies under its button).
+        game.Tap(game.Menu.levelButtons[(int)Seasons.Spring][0].Element.WorldCenter with { X = 30 });
+        game.Tap(game.Menu.settingsButton!.Element);
         game.Seconds(1.5f);
 
         Assert.Equal(MainMenuScene.Name, game.World.Scenes.ActiveScene);
         Assert.True(game.WindowShown);
+        Assert.False(game.Menu.settings!.Element.ActiveSelf);
     }
 
     [Fact]

@@ -1,6 +1,11 @@
 using SeasonTiles.Board;
+using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Input;
+using SeasonTiles.Engine.Storage;
+using SeasonTiles.Engine.Ui;
+using SeasonTiles.Localization;
 using SeasonTiles.Progress;
+using SeasonTiles.Screens;
 using SeasonTiles.Tests.Map;
 
 namespace SeasonTiles.Tests.Keys;
@@ -20,6 +25,112 @@ public class KeyboardJourneyTests
             Key key = at.col_ < tile.col_ ? Key.Right : at.col_ > tile.col_ ? Key.Left : at.row_ < tile.row_ ? Key.Down : Key.Up;
             map.Press(key);
         }
+    }
+
+    /// <summary>Presses Tab (or Shift+Tab) until the focus is on a button, as a player watching the ring would.</summary>
+    private static void TabTo(MapHarness map, Func<Button?> focused, Button target, bool back = false)
+    {
+        for (int guard = 0; focused() != target; guard++)
+        {
+            Assert.True(guard < 20, $"Tab never reached {target.Element.Name}");
+            map.World.Input.EnqueueKey(new KeyEvent(Key.Tab, Shift: back));
+            map.Tick();
+        }
+    }
+
+    /// <summary>Clears the board pair by pair with the arrows and Enter or Space.</summary>
+    private static void ClearWithKeys(MapHarness map, Game game)
+    {
+        BoardKeys keys = map.World.Root.GetComponentInChildren<BoardKeys>()!;
+        map.Press(Key.Right);
+        while (!game.CheckEndGame())
+        {
+            (Tile first, Tile second) = game.CheckPossiblePairs()!.Value;
+            FocusTile(map, keys, first);
+            map.Press(Key.Enter);
+            FocusTile(map, keys, second);
+            map.Press(Key.Space);
+            map.Seconds(0.1f);
+        }
+    }
+
+    [Fact]
+    public void From_the_first_start_to_Summer_s_first_level_with_the_keys_alone()
+    {
+        using var map = new MapHarness(preferences: PreferenceStore.InMemory());
+        map.WaitForOpening();
+        GirlMessage welcome = map.Menu.girlMessage!;
+        Assert.True(welcome.welcomeWindow!.ActiveInHierarchy);
+
+        // The welcome's button has the ring; Enter closes it.
+        map.Press(Key.Down);
+        Assert.Equal(GirlMessageView.OkButtonName, welcome.Element.RequireComponent<WindowKeys>().Focus.Current!.Element.Name);
+        map.Press(Key.Enter);
+        map.Seconds(0.5f);
+        Assert.False(welcome.Element.ActiveSelf);
+
+        // Shift+Tab from the level points goes to the gear; in the settings the arrow beside the flag changes the language and the other one brings it back.
+        MainMenu menu = map.Menu;
+        map.Press(Key.Up);
+        TabTo(map, () => menu.ButtonFocus.Current, menu.settingsButton!, back: true);
+        map.Press(Key.Enter);
+        map.Seconds(0.5f);
+        Element settings = menu.settings!.Element;
+        Assert.True(settings.ActiveSelf);
+        WindowKeys settingsKeys = settings.RequireComponent<WindowKeys>();
+        map.Press(Key.Tab);
+        TabTo(map, () => settingsKeys.Focus.Current, settings.Find("Panel/Buttons/Next/Button")!.GetComponent<Button>()!);
+        map.Press(Key.Enter);
+        Assert.Equal(LanguageCode.ES, map.Manager.language_);
+        map.Press(Key.Left, Key.Space);
+        Assert.Equal(LanguageCode.EN, map.Manager.language_);
+        map.Press(Key.Escape);
+        map.Seconds(0.5f);
+        Assert.False(settings.ActiveSelf);
+
+        // Back to the level points, and the first level is played.
+        map.Press(Key.Down);
+        Assert.Null(menu.ButtonFocus.Current);
+        Assert.Equal(0, menu.focusedLevel_);
+        map.Press(Key.Enter);
+        map.Seconds(1.5f);
+        Game game = Game.Instance!;
+        Assert.Equal((Seasons.Spring, 0), (map.Manager.currentSeason, game.level_));
+        ClearWithKeys(map, game);
+        map.Seconds(1);
+        Assert.True(game.youWin!.Element.ActiveSelf);
+
+        // Summer opens at 100 stars: the saved progress gets them while the won window is up, then Tab goes from next to home.
+        for (int level = 1; level < 34; level++)
+        {
+            map.Manager.StoreWonLevel(Seasons.Spring, level, 3);
+        }
+        WindowKeys won = game.youWin.Element.RequireComponent<WindowKeys>();
+        Assert.Same(game.youWin.nextButton, won.Focus.Current);
+        map.Press(Key.Tab);
+        Assert.Same(game.youWin.homeButton, won.Focus.Current);
+        map.Press(Key.Enter);
+        map.Seconds(2);
+        Assert.Equal("MainMenu", map.World.Scenes.ActiveScene);
+
+        // On the map Tab reaches the season buttons; Summer's announcement closes with Enter, and Summer's first level opens.
+        menu = map.Menu;
+        map.Press(Key.Tab);
+        TabTo(map, () => menu.ButtonFocus.Current, map.SeasonButton(Seasons.Summer).Element.GetComponent<Button>()!);
+        map.Press(Key.Enter);
+        map.Seconds(1.5f);
+        Assert.Equal(Seasons.Summer, map.Manager.currentSeason);
+        Assert.True(menu.girlMessage!.Element.ActiveSelf);
+        map.Press(Key.Enter);
+        map.Seconds(0.5f);
+        Assert.False(menu.girlMessage.Element.ActiveSelf);
+        map.Press(Key.Up);
+        Assert.Equal(0, menu.focusedLevel_);
+        map.Press(Key.Enter);
+        map.Seconds(1.5f);
+
+        Assert.Equal("Game", map.World.Scenes.ActiveScene);
+        Assert.Equal((Seasons.Summer, 0), (map.Manager.currentSeason, Game.Instance!.level_));
     }
 
     [Fact]

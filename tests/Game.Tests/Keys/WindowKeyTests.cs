@@ -1,5 +1,6 @@
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Input;
+using SeasonTiles.Engine.Ui;
 using SeasonTiles.Tests.Screens;
 
 namespace SeasonTiles.Tests.Keys;
@@ -34,7 +35,7 @@ public class WindowKeyTests
         int opened = h.Game.level_;
         h.Manager.currentlevel = opened + 1;
         h.Game.OpenRateWindow();
-        h.Tick();
+        h.Seconds(OpeningGuard.DefaultSeconds);
 
         h.Press(Key.Escape);
         h.Seconds(1);

@@ -183,7 +183,7 @@ public class GameScreenFlowTests
         int scoreBefore = h.Game.score_;
         int[,] removed = (int[,])h.Game.negativeBoard_.Clone();
 
-        h.Tick();
+        h.Seconds(OpeningGuard.DefaultSeconds);
         h.Tap(h.Game.noMoreMoves.reorderButton!.Element);
         Assert.True(h.Video.IsShowing);
         h.Seconds(h.Ads.Timing().length + 0.1f);
