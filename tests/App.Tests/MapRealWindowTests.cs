@@ -19,7 +19,7 @@ public sealed class MapRealWindowTests : IDisposable
             {RepoPaths.GameShellCommand} --size 540x960 --data-dir '{folder}' --country US > '{log}' 2>&1 &
             app=$!
             window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
-            wait_for 'SCENE MainMenu' 1 && sleep 2.5
+            wait_for 'MAP OPENED' 1 && sleep 0.6
             xdotool mousemove --window "$window" {plan.MapCompanionOk.X:0} {plan.MapCompanionOk.Y:0} click 1
             sleep 1
             xdotool mousemove --window "$window" {plan.MapLevelOne.X:0} {plan.MapLevelOne.Y:0} click 1

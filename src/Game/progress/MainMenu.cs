@@ -77,6 +77,13 @@ public sealed partial class MainMenu : Component
         girlMessage.Initialize(GirlMessages.WELCOME_SPRING, manager.girlImages[(int)manager.currentSeason]);
     }
 
+    /// <summary>The opening has ended: the map takes presses.</summary>
+    public void EndOpening()
+    {
+        DebugSystem.Log("MAP OPENED", true);
+        SetInteractable(1);
+    }
+
     public void PlayIntroSound() => AudioManager.PlayEffect(Manager.introClip_);
 
     /// <summary>

@@ -104,5 +104,5 @@ public static class MainMenuScene
             }, new Keyframe(0, 0, Easing.Step), new Keyframe(1.0f, 1, Easing.Step), new Keyframe(LogoSettledSeconds, 0, Easing.Step))
             .Event<MainMenu>(0.3f, m => m.PlayIntroSound())
             .Event<MainMenu>(LogoSettledSeconds, m => m.ShowWelcome())
-            .Event<MainMenu>(1.9f, m => m.SetInteractable(1));
+            .Event<MainMenu>(1.9f, m => m.EndOpening());
 }

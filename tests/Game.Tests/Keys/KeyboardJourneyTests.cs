@@ -15,16 +15,38 @@ public class KeyboardJourneyTests
     // Four separate side-by-side pairs: every tile is always free, so the level is always won.
     private const string FourPairs = "1100110000\n1100110000";
 
-    /// <summary>Walks the focus to a tile with the arrows, as a player looking at the board would.</summary>
+    private static readonly (Key Key, int Col, int Row)[] Arrows = { (Key.Right, 1, 0), (Key.Left, -1, 0), (Key.Down, 0, 1), (Key.Up, 0, -1) };
+
+    /// <summary>
+    /// Walks the focus to a tile with the arrows by the shortest way the arrows allow, as a player looking at the
+    /// board would; a free tile no arrows lead to fails the test.
+    /// </summary>
     private static void FocusTile(MapHarness map, BoardKeys keys, Tile tile)
     {
-        for (int guard = 0; keys.focused_ != tile; guard++)
+        Game game = Game.Instance!;
+        List<Tile> free = game.selectableTiles_.Where(t => !t.IsDestroyed && t.isEnabled && t.isInteractable_
+            && ReferenceEquals(game.tiles_[t.layer_, t.row_, t.col_], t) && t.IsFree()).ToList();
+        var cameBy = new Dictionary<Tile, (Tile From, Key Key)>();
+        var queue = new Queue<Tile>([keys.focused_!]);
+        while (queue.Count > 0 && !cameBy.ContainsKey(tile) && keys.focused_ != tile)
         {
-            Assert.True(guard < 40, $"the focus did not reach {tile.Element.Name}");
-            Tile at = keys.focused_!;
-            Key key = at.col_ < tile.col_ ? Key.Right : at.col_ > tile.col_ ? Key.Left : at.row_ < tile.row_ ? Key.Down : Key.Up;
-            map.Press(key);
+            Tile at = queue.Dequeue();
+            foreach ((Key key, int col, int row) in Arrows)
+            {
+                if (FocusStep.Nearest(at, col, row, free) is { } next && next != keys.focused_ && cameBy.TryAdd(next, (at, key)))
+                {
+                    queue.Enqueue(next);
+                }
+            }
         }
+        var way = new Stack<Key>();
+        for (Tile at = tile; at != keys.focused_; at = cameBy[at].From)
+        {
+            Assert.True(cameBy.ContainsKey(at), $"no arrows lead from {keys.focused_!.Element.Name} to {tile.Element.Name}");
+            way.Push(cameBy[at].Key);
+        }
+        map.Press(way.ToArray());
+        Assert.Same(tile, keys.focused_);
     }
 
     /// <summary>Presses Tab (or Shift+Tab) until the focus is on a button, as a player watching the ring would.</summary>
