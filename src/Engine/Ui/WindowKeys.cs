@@ -24,6 +24,9 @@ public sealed class WindowKeys : Component, IKeyTarget
 
     public FocusRing? Ring { get; set; }
 
+    /// <summary>Buttons outside the window that stay pressable while it is open, reached after its own.</summary>
+    public IReadOnlyList<Button> Beyond { get; set; } = Array.Empty<Button>();
+
     public ButtonFocus Focus => focus ??= new ButtonFocus(ButtonsInOrder);
 
     public bool OnKey(KeyEvent e)
@@ -66,6 +69,15 @@ public sealed class WindowKeys : Component, IKeyTarget
         }
     }
 
+    /// <summary>A ring laid outside the window would otherwise stay on a button beyond it after the window has gone.</summary>
+    protected override void OnDisable()
+    {
+        if (Ring is not null)
+        {
+            Ring.Target = null;
+        }
+    }
+
     protected override void LateUpdate()
     {
         if (Ring is null)
@@ -90,6 +102,7 @@ public sealed class WindowKeys : Component, IKeyTarget
                 buttons.Add(button);
             }
         }
+        buttons.AddRange(Beyond);
         return buttons;
     }
 }

@@ -133,14 +133,16 @@ public sealed partial class MainMenu : IKeyTarget
                 other.Target = null;
             }
         }
+        // An open window's keys have a ring of their own; the map's rings wait behind it.
+        bool windowOpen = girlMessage is { Element.ActiveSelf: true } || settings is { Element.ActiveSelf: true };
         Button? button = ButtonFocus.Current;
         if (ring is not null)
         {
-            ring.Target = focusedLevel_ >= 0 && button is null ? points[focusedLevel_].Element : null;
+            ring.Target = !windowOpen && focusedLevel_ >= 0 && button is null ? points[focusedLevel_].Element : null;
         }
         if (buttonRing is not null)
         {
-            buttonRing.Target = button?.Element;
+            buttonRing.Target = windowOpen ? null : button?.Element;
         }
     }
 

@@ -53,7 +53,10 @@ public static class GirlMessageView
             .Alpha(string.Empty, new Keyframe(0, 1), new Keyframe(HideSeconds, 0))
             .Event<GirlMessage>(HideSeconds, m => m.Deactivate()));
         message.animation_ = animation;
-        UiBuild.Keys(box, sprites, () => ok).Escape = message.Hide;
+        // No ring of her own: the map lays it over its header, whose gear her keys reach too, as presses do.
+        WindowKeys keys = UiBuild.Keys(box);
+        keys.Default = () => ok;
+        keys.Escape = message.Hide;
         return box.AddComponent(message);
     }
 

@@ -53,13 +53,17 @@ public static class MainMenuScene
             }
         }
         MapFooter.Build(column, sprites, menu);
-        menu.buttonRing = FocusRingView.Build(column, sprites, FocusRingView.ButtonMargin);
         // Under the clouds: a message opened while they are closed shows as they part.
         menu.girlMessage = GirlMessageView.Build(root, sprites);
         // The header above her messages, so the gear stays pressable while she speaks (a language change follows at once).
         Element headerColumn = UiBuild.Fill(root, "HeaderColumn");
         headerColumn.AddComponent(new ColumnFit());
         MapHeader.Build(headerColumn, sprites, menu);
+        // The rings over the header's and the footer's buttons: the map's own, and her message's, whose keys reach the gear.
+        menu.buttonRing = FocusRingView.Build(headerColumn, sprites, FocusRingView.ButtonMargin);
+        WindowKeys messageKeys = UiBuild.Keys(menu.girlMessage.Element);
+        messageKeys.Beyond = [menu.settingsButton!];
+        messageKeys.Ring = FocusRingView.Build(headerColumn, sprites, FocusRingView.ButtonMargin);
         menu.introClouds = CloudsView.Build(root, sprites, "Clouds");
         BuildLogo(root, sprites, manager.currentSeason);
         menu.settings = SettingsWindow.Build(root, sprites);

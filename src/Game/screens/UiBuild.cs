@@ -113,11 +113,14 @@ public static class UiBuild
     /// </summary>
     public static WindowKeys Keys(Element window, UiSprites sprites, Func<Button?>? defaultButton = null)
     {
-        WindowKeys keys = window.RequireComponent<WindowKeys>();
+        WindowKeys keys = Keys(window);
         keys.Ring = FocusRingView.Build(window, sprites, FocusRingView.ButtonMargin);
         keys.Default = defaultButton;
         return keys;
     }
+
+    /// <summary>The keys of a window made by <see cref="Window"/> whose ring its owner lays elsewhere.</summary>
+    public static WindowKeys Keys(Element window) => window.RequireComponent<WindowKeys>();
 
     /// <summary>A window panel of a fixed reference size centred on the screen, with its own opacity for the show tween.</summary>
     public static Element Panel(Element window, UiSprites sprites, Vector2 size, Vector2? offset = null)

@@ -84,9 +84,10 @@ public class FocusOrderTests
         Assert.Equal(expected.Order(), reached.Order());
     }
 
+    /// <summary>The companion's message leaves the gear above it pressable: her keys reach it too.</summary>
     [Theory]
     [InlineData("settings", 4)]
-    [InlineData("companion", 1)]
+    [InlineData("companion", 2)]
     public void Tab_goes_round_every_button_of_a_map_window_that_the_mouse_can_press(string name, int buttons)
     {
         using var map = new MapHarness();
@@ -103,7 +104,7 @@ public class FocusOrderTests
             window = map.Menu.girlMessage.Element;
         }
         map.Seconds(1);
-        HashSet<string> expected = PressableByMouse(map.World, window);
+        HashSet<string> expected = PressableByMouse(map.World, window, map.Menu.settingsButton!.Element);
 
         HashSet<string> reached = ReachedByTab(map.Test, () => window.RequireComponent<WindowKeys>().Focus.Current);
 

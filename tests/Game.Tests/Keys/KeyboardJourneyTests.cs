@@ -84,34 +84,41 @@ public class KeyboardJourneyTests
         GirlMessage welcome = map.Menu.girlMessage!;
         Assert.True(welcome.welcomeWindow!.ActiveInHierarchy);
 
-        // The welcome's button has the ring; Enter closes it.
-        map.Press(Key.Down);
-        Assert.Equal(GirlMessageView.OkButtonName, welcome.Element.RequireComponent<WindowKeys>().Focus.Current!.Element.Name);
-        map.Press(Key.Enter);
-        map.Seconds(0.5f);
-        Assert.False(welcome.Element.ActiveSelf);
-
-        // Shift+Tab from the level points goes to the gear; in the settings the arrow beside the flag changes the language and the other one brings it back.
+        // The welcome's button has the ring first; Tab goes on to the gear above her, which opens the settings.
+        WindowKeys welcomeKeys = welcome.Element.RequireComponent<WindowKeys>();
         MainMenu menu = map.Menu;
-        map.Press(Key.Up);
-        TabTo(map, () => menu.ButtonFocus.Current, menu.settingsButton!, back: true);
+        map.Press(Key.Down);
+        Assert.Equal(GirlMessageView.OkButtonName, welcomeKeys.Focus.Current!.Element.Name);
+        map.Press(Key.Tab);
+        Assert.Same(menu.settingsButton, welcomeKeys.Focus.Current);
         map.Press(Key.Enter);
         map.Seconds(0.5f);
         Element settings = menu.settings!.Element;
         Assert.True(settings.ActiveSelf);
+
+        // The arrow beside the flag changes the language, and the welcome's text follows; the other arrow brings it back.
         WindowKeys settingsKeys = settings.RequireComponent<WindowKeys>();
+        string english = welcome.welcomeWindow.RequireComponent<WelcomeWindow>().text!.Text;
         map.Press(Key.Tab);
         TabTo(map, () => settingsKeys.Focus.Current, settings.Find("Panel/Buttons/Next/Button")!.GetComponent<Button>()!);
         map.Press(Key.Enter);
         Assert.Equal(LanguageCode.ES, map.Manager.language_);
+        Assert.NotEqual(english, welcome.welcomeWindow.RequireComponent<WelcomeWindow>().text!.Text);
         map.Press(Key.Left, Key.Space);
         Assert.Equal(LanguageCode.EN, map.Manager.language_);
         map.Press(Key.Escape);
         map.Seconds(0.5f);
         Assert.False(settings.ActiveSelf);
+        Assert.Equal(english, welcome.welcomeWindow.RequireComponent<WelcomeWindow>().text!.Text);
 
-        // Back to the level points, and the first level is played.
-        map.Press(Key.Down);
+        // Back in the welcome, Tab round to her button, and Enter closes it.
+        TabTo(map, () => welcomeKeys.Focus.Current, welcome.Element.FindDeep(GirlMessageView.OkButtonName)!.GetComponent<Button>()!);
+        map.Press(Key.Enter);
+        map.Seconds(0.5f);
+        Assert.False(welcome.Element.ActiveSelf);
+
+        // The level points, and the first level is played.
+        map.Press(Key.Up);
         Assert.Null(menu.ButtonFocus.Current);
         Assert.Equal(0, menu.focusedLevel_);
         map.Press(Key.Enter);
