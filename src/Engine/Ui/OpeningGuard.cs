@@ -16,9 +16,6 @@ public sealed class OpeningGuard : Component
 
     public bool IsHolding => IsActiveAndEnabled && Element.World is { } world && world.Clock.TimeAsDouble - shownAt < Seconds;
 
-    /// <summary>Starts the guard's time again, for a window that only now comes into view (its opening was covered).</summary>
-    public void Restart() => shownAt = Element.World?.Clock.TimeAsDouble ?? double.NegativeInfinity;
-
     /// <summary>Whether a guard on the element or above it still holds presses back.</summary>
     public static bool Holds(Element element)
     {
@@ -36,5 +33,5 @@ public sealed class OpeningGuard : Component
         return false;
     }
 
-    protected override void OnEnable() => Restart();
+    protected override void OnEnable() => shownAt = Element.World?.Clock.TimeAsDouble ?? double.NegativeInfinity;
 }

@@ -86,24 +86,6 @@ public sealed class GirlMessage : Component
 
     public void Deactivate() => Element.SetActive(false);
 
-    /// <summary>
-    /// While the map's opening plays an open box is drawn but takes no press (the clouds still cover it); it wakes
-    /// with the map, counting its first moments from then. A box that is closing or closed stays as it is.
-    /// </summary>
-    public void SetAwake(bool awake)
-    {
-        if (CG is null || !Element.ActiveSelf || !CG.BlocksTouches)
-        {
-            return;
-        }
-        bool wasAsleep = !CG.Interactable;
-        CG.Interactable = awake;
-        if (awake && wasAsleep)
-        {
-            Element.GetComponent<OpeningGuard>()?.Restart();
-        }
-    }
-
     /// <summary>The text codes of the season messages; autumn's code is spelled "autumm" in the table.</summary>
     public static string SeasonCode(GirlMessages message) => message switch
     {

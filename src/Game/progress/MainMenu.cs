@@ -86,14 +86,10 @@ public sealed partial class MainMenu : Component
 
     public void PlayIntroSound() => AudioManager.PlayEffect(Manager.introClip_);
 
-    /// <summary>
-    /// Above 0 makes the settings button, the footer and an open companion's message pressable; 0 or below makes
-    /// them inert and lets touches pass the footer.
-    /// </summary>
+    /// <summary>Above 0 makes the settings button and the footer pressable; 0 or below makes them inert and lets touches pass the footer.</summary>
     public void SetInteractable(int interactable)
     {
         bool on = interactable > 0;
-        girlMessage?.SetAwake(on);
         if (settingsButton is not null)
         {
             settingsButton.Interactable = on;

@@ -18,9 +18,15 @@ public class OpeningWindowTests
         GirlMessage box = map.Menu.girlMessage!;
         Element ok = box.Element.FindDeep(GirlMessageView.OkButtonName)!;
 
-        // The clouds part over the welcome until the map wakes; a press or Enter up to a moment after that is held back.
-        float heldUntil = 1.9f + OpeningGuard.DefaultSeconds - 0.05f;
-        while (map.World.Clock.Time < heldUntil)
+        for (int frame = 0; !box.Element.ActiveSelf; frame++)
+        {
+            Assert.True(frame < 500, "the welcome never opened");
+            map.Tick();
+        }
+
+        // Presses and Enter on her button at every frame from the moment she appears, until just before the guard's time.
+        float shownAt = map.World.Clock.Time;
+        while (map.World.Clock.Time < shownAt + OpeningGuard.DefaultSeconds - 0.05f)
         {
             map.Tap(ok);
             map.Press(Key.Enter);
