@@ -42,9 +42,12 @@ public static class GameHeader
         game.multiplierText.Text = "x1";
         strip.AddComponent(new TimerPositioner { headerRT = header, barRT = bar, timerRT = timer, maxWidthNorm = 0.8f, maxWidth = 900 });
 
-        Element level = UiBuild.Node(header, "Level", new Vector2(0.06f, 0.02f), new Vector2(0.38f, 0.32f));
-        Label levelText = UiBuild.Text(level, 50, FontFace.Display, UiBuild.Ink, TextAlignment.MiddleLeft);
-        level.AddComponent(new LevelNumberLabel { game = game, label = levelText, captionCode = "game_level" });
+        Element level = UiBuild.Node(header, "Level", new Vector2(0.02f, 0.02f), new Vector2(0.36f, 0.32f));
+        Element levelCaption = UiBuild.Node(level, "Caption", new Vector2(0, 0), new Vector2(0.6f, 1));
+        UiBuild.Localized(levelCaption, "game_level", 50, FontFace.Display, UiBuild.Ink, TextAlignment.MiddleRight);
+        Element levelNumber = UiBuild.Node(level, "Number", new Vector2(0.64f, 0), new Vector2(1, 1));
+        Label number = UiBuild.Text(levelNumber, 62, FontFace.Display, UiBuild.Ink, TextAlignment.MiddleLeft);
+        level.AddComponent(new LevelNumberLabel { game = game, label = number });
 
         Element scoreRow = UiBuild.Node(header, "ScoreRow", new Vector2(0.36f, 0.02f), new Vector2(0.96f, 0.32f));
         Element caption = UiBuild.Node(scoreRow, "Caption", new Vector2(0, 0), new Vector2(0.5f, 1));

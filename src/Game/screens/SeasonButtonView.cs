@@ -69,6 +69,8 @@ public static class SeasonButtonView
         };
         root.AddComponent(button);
         root.AddComponent(new Button { OnClick = button.ClickOnButton });
+        // The medallion shows the season's picture only; its name comes with a resting pointer.
+        root.AddComponent(new IconCaption { code = "season_" + season.ToString().ToLowerInvariant() });
         return button;
     }
 

@@ -55,6 +55,9 @@ public static class VideoPlayerView
         Element countdownElement = UiBuild.Node(screen, "Countdown", new Vector2(0.1f, 0.86f), new Vector2(0.78f, 0.94f));
         Label countdown = UiBuild.Text(countdownElement, 64, FontFace.Display, UiBuild.Light, TextAlignment.MiddleLeft);
         countdown.Shadow = true;
+        // Said while the reward is still to come: closing before the end earns nothing.
+        Element warning = UiBuild.Node(screen, "WatchToEnd", new Vector2(0.1f, 0.012f), new Vector2(0.9f, 0.056f));
+        UiBuild.Localized(warning, "video_watch_to_end", 42, FontFace.Body, UiBuild.Light).Shadow = true;
 
         Element bar = UiBuild.Fixed(screen, "Progress", new Vector2(0.5f, 0.1f), new Vector2(800, 152), Vector2.Zero);
         UiBuild.Picture(bar, sprites.Ui("BarFrame.png"), keepAspect: false);
@@ -72,6 +75,7 @@ public static class VideoPlayerView
             settings = settings,
             screen = screen,
             countdownLabel = countdown,
+            watchToEnd = warning,
             closeButton = close,
             progressBar = progress,
             clip = player,

@@ -19,6 +19,9 @@ public sealed class DesktopVideoPackage : Component, IRewardedVideoPackage
     public AdsSettings settings = new();
     public Element? screen;
     public Label? countdownLabel;
+
+    /// <summary>The line that says a reward needs the whole video, shown until it has played to its end.</summary>
+    public Element? watchToEnd;
     public Button? closeButton;
     public Image? progressBar;
     public AnimationPlayer? clip;
@@ -106,6 +109,7 @@ public sealed class DesktopVideoPackage : Component, IRewardedVideoPackage
                 ? TextLookup.Format("video_reward_in", (int)MathF.Ceiling(remaining))
                 : TextLookup.Get("video_reward_earned");
         }
+        watchToEnd?.SetActive(remaining > 0);
         if (progressBar is not null)
         {
             progressBar.FillAmount = length <= 0 ? 1 : 1 - remaining / length;

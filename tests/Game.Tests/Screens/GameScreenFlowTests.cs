@@ -113,6 +113,7 @@ public class GameScreenFlowTests
         using var h = OpenLevel(5, FourPairs);
         h.Tick();
         Element level = h.World.Root.FindDeep("Header")!.Find("Level")!;
+        string Shown(Element row) => row.Find("Caption")!.GetComponent<Label>()!.Text + " " + row.Find("Number")!.GetComponent<Label>()!.Text;
         Assert.Equal("Level 6", Shown(level));
 
         WinLevel(h);
