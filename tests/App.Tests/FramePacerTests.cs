@@ -40,7 +40,7 @@ public class FramePacerTests
     }
 
     [Fact]
-    public void With_nothing_timed_a_still_window_waits_for_input_alone_and_its_next_frame_keeps_all_the_time_slept()
+    public void With_nothing_timed_a_still_window_waits_for_input_alone_and_its_next_frame_starts_from_the_wake()
     {
         FramePacer pacer = Idle(null);
 
@@ -48,6 +48,32 @@ public class FramePacerTests
 
         Assert.Null(Assert.Single(waits));
         Assert.Equal(double.PositiveInfinity, pacer.StepSeconds);
+        Assert.True(pacer.WokenEarly);
+    }
+
+    /// <summary>A press that woke a window asleep until a blink once got all the time slept in one tick, and the clouds it started were skipped.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_timed_wait_cut_short_starts_from_the_wake_and_one_that_ran_its_course_keeps_its_time(bool sleepsItsTime, bool wokenEarly)
+    {
+        var pacer = new FramePacer(FramesPerSecond, FramesBeforeIdle, wait =>
+        {
+            if (sleepsItsTime)
+            {
+                Thread.Sleep(wait!.Value);
+            }
+        });
+        pacer.WaitForNextFrame();
+        for (int i = 0; i < FramesBeforeIdle; i++)
+        {
+            pacer.Report(active: false);
+        }
+        pacer.NextNeededIn(0.5);
+
+        pacer.WaitForNextFrame();
+
+        Assert.Equal(wokenEarly, pacer.WokenEarly);
     }
 
     [Fact]

@@ -35,6 +35,13 @@ public sealed class FramePacer
     /// </summary>
     public double StepSeconds { get; private set; }
 
+    /// <summary>
+    /// Whether the frame just begun ended a still window's wait before it was due: input (or the window system)
+    /// woke it. Its clock starts from the wake, so an animation the press starts plays from its first step
+    /// instead of being handed all the time slept.
+    /// </summary>
+    public bool WokenEarly { get; private set; }
+
     /// <summary>Tells whether the last frame changed the picture or took input.</summary>
     public void Report(bool active) => stillFrames = active ? 0 : stillFrames + 1;
 
@@ -50,11 +57,13 @@ public sealed class FramePacer
     /// </summary>
     public void WaitForNextFrame()
     {
+        WokenEarly = false;
         if (IsIdle && idleStep is null)
         {
             StepSeconds = double.PositiveInfinity;
             wait(null);
             lastFrameAt = clock.Elapsed.TotalSeconds;
+            WokenEarly = true;
             return;
         }
         double step = IsIdle ? idleStep!.Value : interval;
@@ -65,6 +74,8 @@ public sealed class FramePacer
         {
             wait(TimeSpan.FromSeconds(due - now));
             now = clock.Elapsed.TotalSeconds;
+            // The wait is rounded up to whole milliseconds: one that returns sooner than that was cut short.
+            WokenEarly = IsIdle && due - now > 0.002;
         }
         lastFrameAt = now < due || now - due > step ? now : due;
     }

@@ -3,7 +3,8 @@ namespace SeasonTiles.Engine.MonoGame.Hosting;
 /// <summary>
 /// Pictures and sounds are decoded through large temporary arrays, which the collector's own
 /// budget may leave in memory for a long time. Once the window goes still, a full collection
-/// gives that memory back to the system; nobody waits on a still window.
+/// gives that memory back to the system, and so does a trim of the C heaps, where the decoders' and
+/// the driver's freed buffers stay resident; nobody waits on a still window.
 /// </summary>
 internal sealed class StillnessCollector
 {
@@ -14,11 +15,11 @@ internal sealed class StillnessCollector
 
     public void OnStill()
     {
-        if (GC.GetTotalMemory(forceFullCollection: false) - heapAfterLastCollection < WorthCollecting)
+        if (GC.GetTotalMemory(forceFullCollection: false) - heapAfterLastCollection >= WorthCollecting)
         {
-            return;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            heapAfterLastCollection = GC.GetTotalMemory(forceFullCollection: false);
         }
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        heapAfterLastCollection = GC.GetTotalMemory(forceFullCollection: false);
+        Native.NativeHeap.Trim();
     }
 }

@@ -224,10 +224,11 @@ public sealed class WindowHost : Game
             }
             keeper?.Track(World.Clock.Time);
         }
-        // A frame after a long sleep gets all the time it slept: what the world timed is then due.
+        // A frame after a timed sleep gets all the time it slept: what the world timed is then due.
         float longest = (float)Math.Max(LongestFrame, 1.5 * pacer.StepSeconds);
-        // The frame that set the game up took long: its animations start from their first step.
-        float elapsed = IsTakingScreenshot || startsNow ? FixedStep : Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, longest);
+        // The frame that set the game up took long, and one woken by a press starts from the wake: their
+        // animations start from their first step.
+        float elapsed = IsTakingScreenshot || startsNow || pacer.WokenEarly ? FixedStep : Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, longest);
         World.Tick(elapsed);
         // A frame shown by a copy presents nothing, and only a present deletes what was disposed
         // (nothing is, before the first frame).

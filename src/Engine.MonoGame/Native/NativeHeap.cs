@@ -32,6 +32,29 @@ public static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Gives the C heaps' free pages back to the system: what the picture decoder's work buffers and the
+    /// driver freed stays resident otherwise, since glibc returns memory only from a heap's top.
+    /// </summary>
+    public static void Trim()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Not glibc: nothing to give back this way.
+        }
+    }
+
     [LibraryImport("libc.so.6")]
     private static partial int mallopt(int param, int value);
+
+    [LibraryImport("libc.so.6")]
+    private static partial int malloc_trim(nuint pad);
 }

@@ -4,10 +4,9 @@ using SeasonTiles.Engine.Ui;
 namespace SeasonTiles.Engine.MonoGame.Rendering;
 
 /// <summary>
-/// Starts decoding, on worker threads and all at once, the pictures a frame is about to draw for the
-/// first time. A screen's first frame then waits for its largest picture instead of for the sum of
-/// them all (the map's backdrop and five strips took half a second one after another). Only so many
-/// bytes of pictures are decoded at once, since each waits whole in memory until it is drawn.
+/// Queues for the decoding worker the pictures a frame is about to draw for the first time, so the
+/// drawing thread decodes only what the worker has not begun when it needs it. Only so many bytes
+/// of pictures are queued at once, since each waits whole in memory until it is drawn.
 /// </summary>
 public static class FramePictures
 {

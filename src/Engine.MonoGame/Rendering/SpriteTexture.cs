@@ -12,8 +12,9 @@ namespace SeasonTiles.Engine.MonoGame.Rendering;
 public sealed class SpriteTexture
 {
     private readonly TexturePool? pool;
+    private readonly PictureDecoder? decoder;
     private readonly string? path;
-    private Task<DecodedPicture>? decoding;
+    private PictureDecoder.Job? decoding;
     private Color[]? pendingPixels;
     private readonly int width;
     private readonly int height;
@@ -23,13 +24,14 @@ public sealed class SpriteTexture
     private int exactHalvings;
     private bool failed;
 
-    internal SpriteTexture(TexturePool pool, string path)
+    internal SpriteTexture(TexturePool pool, PictureDecoder decoder, string path)
     {
         this.pool = pool;
+        this.decoder = decoder;
         this.path = path;
     }
 
-    /// <summary>Starts decoding the file on a worker thread, so its first drawing only uploads it; a texture made already, or made from pixels, needs none.</summary>
+    /// <summary>Queues the file for the decoding worker, so its first drawing only uploads it; a texture made already, or made from pixels, needs none.</summary>
     /// <returns>Whether a decoding started now.</returns>
     internal bool DecodeAhead()
     {
@@ -37,7 +39,7 @@ public sealed class SpriteTexture
         {
             return false;
         }
-        decoding = Task.Run(() => DecodedPicture.Read(path));
+        decoding = decoder!.Queue(path);
         return true;
     }
 
@@ -83,7 +85,7 @@ public sealed class SpriteTexture
         try
         {
             pool!.CollectSpentPictures();
-            DecodedPicture picture = decoding is { } ahead ? ahead.GetAwaiter().GetResult() : DecodedPicture.Read(path);
+            DecodedPicture picture = decoding is { } ahead ? ahead.Take() : DecodedPicture.Read(path);
             exactHalvings = MipmapChain.ExactHalvings(picture.Width, picture.Height);
             wanted = Math.Min(wanted, exactHalvings);
             Texture2D made = picture.Upload(device, wanted);

@@ -18,6 +18,8 @@ public sealed class TextureSpriteFactory : ISpriteFactory
     // Decoded ahead for a screen that has not made its sprites yet: held until one does.
     private readonly Dictionary<string, SpriteTexture> awaitingSprite = new(StringComparer.Ordinal);
 
+    private readonly PictureDecoder decoder = new();
+
     public TexturePool Pool { get; } = new();
 
     public Sprite Create(string name, string path)
@@ -29,7 +31,7 @@ public sealed class TextureSpriteFactory : ISpriteFactory
         };
     }
 
-    /// <summary>Starts decoding a picture file on a worker thread, for a screen about to show it: its first drawing then only uploads it.</summary>
+    /// <summary>Queues a picture file for the decoding worker, for a screen about to show it: its first drawing then only uploads it.</summary>
     public void DecodeAhead(string path)
     {
         string key = Path.GetFullPath(path);
@@ -44,7 +46,7 @@ public sealed class TextureSpriteFactory : ISpriteFactory
         SpriteTexture? texture = textures.TryGetValue(key, out WeakReference<SpriteTexture>? held) && held.TryGetTarget(out SpriteTexture? live) ? live : null;
         if (texture is null)
         {
-            texture = new SpriteTexture(Pool, key);
+            texture = new SpriteTexture(Pool, decoder, key);
             textures[key] = new WeakReference<SpriteTexture>(texture);
         }
         if (forSprite)
