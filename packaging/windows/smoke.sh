@@ -29,6 +29,11 @@ if [ ${#missing[@]} -gt 0 ]; then
 fi
 
 packaging/windows/build.sh
+# The Linux build beside it is the one players install, as in the tests (.ci/run's test run has just made it).
+if [ -z "${SEASON_TILES_PUBLISHED+set}" ]; then
+    dotnet publish src/App -c Release -r linux-x64 -o artifacts/tested-build -nologo -v q
+    export SEASON_TILES_PUBLISHED="$PWD/artifacts/tested-build/SeasonTiles"
+fi
 version="$(dotnet msbuild src/App/App.csproj -getProperty:Version)"
 setup="$(pwd)/publish/season-tiles-$version-windows-x64-setup.exe"
 echo "installer size: $(stat -c %s "$setup") bytes ($(du -h "$setup" | cut -f1))"

@@ -147,7 +147,7 @@ public sealed class WindowsSmokeTests : IDisposable
     /// </summary>
     private void TakesARealClick()
     {
-        string linuxCommand = $"dotnet '{RepoPaths.AppAssembly}'";
+        string linuxCommand = RepoPaths.GameShellCommand;
         string wineCommand = $"WINEDEBUG=-all WINEDLLOVERRIDES=winedbg.exe=d wine '{Exe}'";
         for (int round = 0; round < 2; round++)
         {
