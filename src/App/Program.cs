@@ -119,6 +119,8 @@ public static class Program
         var hostOptions = new WindowHostOptions
         {
             FontFolder = Path.Combine(resources, FontFolderName),
+            FontsChecked = check.ContinueWith(done => done.IsCompletedSuccessfully && done.Result.Count == 0,
+                CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default),
             Size = options.Size is { } size ? new Microsoft.Xna.Framework.Point(size.Width, size.Height) : null,
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotFrames = options.Frames,

@@ -84,13 +84,41 @@ public sealed class DamagedResourcesTests : IDisposable
         Assert.Empty(Directory.GetFiles(data));
     }
 
-    // In a window the fonts are read while the window is made: a missing one once ended the start with an unhandled exception.
-    [RealWindowTheory("xvfb-run")]
-    [InlineData("Fonts/OpenSans-Regular.ttf", "Font '{copy}/Fonts/OpenSans-Regular.ttf' is missing or unreadable")]
-    [InlineData("Texts.csv", "Texts.csv: the file is missing or unreadable")]
-    public void InAWindowARequiredFileMissingStopsTheStartTheSameWay(string path, string line)
+    private void Damage(string path, string damage)
     {
-        Remove(path);
+        string file = Path.Combine(copy, path);
+        byte[] whole = File.ReadAllBytes(file);
+        File.Delete(file);
+        var random = new Random(21);
+        switch (damage)
+        {
+            case "emptied":
+                whole = [];
+                break;
+            case "random bytes":
+                random.NextBytes(whole);
+                break;
+            case "tables damaged":
+                // Past the table directory, so the directory is whole and every table lies in the file.
+                random.NextBytes(whole.AsSpan(1024));
+                break;
+            default:
+                return;
+        }
+        File.WriteAllBytes(file, whole);
+    }
+
+    // In a window the fonts are read while the window is made: a missing one once ended the start with an unhandled
+    // exception, and a damaged one handed to the text library before the check crashed it (exit 134).
+    [RealWindowTheory("xvfb-run")]
+    [InlineData("Fonts/OpenSans-Regular.ttf", "removed", "Font '{copy}/Fonts/OpenSans-Regular.ttf' is missing or unreadable")]
+    [InlineData("Fonts/OpenSans-Regular.ttf", "emptied", "Font '{copy}/Fonts/OpenSans-Regular.ttf' cannot be used: the file is empty")]
+    [InlineData("Fonts/Quicksand-Bold.ttf", "random bytes", "Font '{copy}/Fonts/Quicksand-Bold.ttf' cannot be used: it is not a TrueType font")]
+    [InlineData("Fonts/DejaVuSans.ttf", "tables damaged", "Font '{copy}/Fonts/DejaVuSans.ttf' cannot be used: its")]
+    [InlineData("Texts.csv", "removed", "Texts.csv: the file is missing or unreadable")]
+    public void InAWindowARequiredFileMissingOrDamagedStopsTheStartTheSameWay(string path, string damage, string line)
+    {
+        Damage(path, damage);
 
         // xvfb-run's clean-up sometimes fails (exit 5) after a program that ends at once: the script waits a moment.
         AppRun run = AppRunner.RunScriptOnVirtualDisplay(

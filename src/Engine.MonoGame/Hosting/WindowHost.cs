@@ -109,7 +109,7 @@ public sealed class WindowHost : Game
         // The sound device opens beside the window system's start-up; the two libraries share nothing.
         Task<SoundEffectAudioDevice?> audio = Task.Run(() => SoundEffectAudioDevice.TryCreate(options.Console));
         // The fonts are read beside it too: the first frame shows no text.
-        return new WindowHost(options, sprites, launch, start, offscreen, audio, new FontLibrary(options.FontFolder));
+        return new WindowHost(options, sprites, launch, start, offscreen, audio, new FontLibrary(options.FontFolder, options.FontsChecked));
     }
 
     public World World { get; }

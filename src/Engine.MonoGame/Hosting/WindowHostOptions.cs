@@ -10,6 +10,9 @@ public sealed class WindowHostOptions
 
     public required string FontFolder { get; init; }
 
+    /// <summary>Completes true once the start-up check passed the fonts: none is read before.</summary>
+    public Task<bool> FontsChecked { get; init; } = Task.FromResult(true);
+
     /// <summary>The window's inner size in pixels; none picks <see cref="DefaultSize"/>, shrunk to fit the screen.</summary>
     public Point? Size { get; init; }
 

@@ -1,4 +1,5 @@
 using FontStashSharp;
+using SeasonTiles.Engine.Storage;
 using SeasonTiles.Engine.Ui;
 
 namespace SeasonTiles.Engine.MonoGame.Text;
@@ -6,8 +7,9 @@ namespace SeasonTiles.Engine.MonoGame.Text;
 /// <summary>
 /// The game's two typefaces, each a font system with the symbol font behind it, so stars,
 /// hearts and ticks show in either face. Sizes are line heights in pixels, as the font systems count them.
-/// The files are read on a worker from the moment the library is made, beside the window's start;
-/// the first text waits for them, so a font the start-up check refused is never read on the way to its message.
+/// The files are read on a worker beside the window's start once the start-up check has passed them (the
+/// font system reads a font unchecked, so a damaged one handed over first would crash the start); the first
+/// text waits for them.
 /// </summary>
 public sealed class FontLibrary : IDisposable
 {
@@ -18,6 +20,9 @@ public sealed class FontLibrary : IDisposable
     private readonly Task<(FontSystem Display, FontSystem Body)> systems;
 
     private static readonly string[] Files = [DisplayFile, BodyFile, SymbolFile];
+
+    // The shipped fonts are under 1 MB each.
+    private const int LargestFont = 64 * 1024 * 1024;
 
     /// <summary>What is wrong with the fonts of <paramref name="fontFolder"/>, one line per file; none when all three are whole.</summary>
     public static IReadOnlyList<string> Check(string fontFolder)
@@ -32,7 +37,7 @@ public sealed class FontLibrary : IDisposable
             string path = Path.Combine(fontFolder, file);
             try
             {
-                if (FontFileCheck.Fault(File.ReadAllBytes(path)) is { } fault)
+                if (FontFileCheck.Fault(RegularFile.ReadAllBytes(path, LargestFont)) is { } fault)
                 {
                     faults.Add($"Font '{path}' cannot be used: {fault}");
                 }
@@ -45,10 +50,15 @@ public sealed class FontLibrary : IDisposable
         return faults;
     }
 
-    public FontLibrary(string fontFolder)
+    /// <param name="checkPassed">Completes true once <see cref="Check"/> found the fonts whole; none reads them at once.</param>
+    public FontLibrary(string fontFolder, Task<bool>? checkPassed = null)
     {
-        systems = Task.Run(() =>
+        systems = Task.Run(async () =>
         {
+            if (checkPassed is not null && !await checkPassed.ConfigureAwait(false))
+            {
+                throw new InvalidOperationException($"The fonts of '{fontFolder}' were refused at start and are not read.");
+            }
             byte[] symbols = Read(fontFolder, SymbolFile);
             return (Make(Read(fontFolder, DisplayFile), symbols), Make(Read(fontFolder, BodyFile), symbols));
         });
@@ -86,7 +96,7 @@ public sealed class FontLibrary : IDisposable
         string path = Path.Combine(folder, file);
         try
         {
-            return File.ReadAllBytes(path);
+            return RegularFile.ReadAllBytes(path, LargestFont);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
