@@ -84,7 +84,7 @@ public static class Program
     /// <summary>Every resource the game cannot run without, checked before any window opens; a damaged sound or decoration is reported later and play goes on.</summary>
     private static IReadOnlyList<string> ResourceFaults(string resources) =>
         [
-            .. RequiredResources.Check(new ResourceLoader(resources, new HeadlessSpriteFactory())),
+            .. RequiredResources.Check(new ResourceLoader(resources, new DecodingSpriteFactory())),
             .. FontLibrary.Check(Path.Combine(resources, FontFolderName)),
         ];
 

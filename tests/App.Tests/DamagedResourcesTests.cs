@@ -54,6 +54,8 @@ public sealed class DamagedResourcesTests : IDisposable
     [InlineData("Levels/S3_L49.txt removed", "Levels: 199 level files found, 200 needed; Winter level 50 (S3_L49.txt)")]
     [InlineData("Images/Spring/Special/B/00_seed.png cut", "Picture 'Images/Spring/Special/B/00_seed.png' is not a readable PNG (damaged or cut short)")]
     [InlineData("Images/Tiles/TileNormal.png removed", "PICTURE MISSING: 'Images/Tiles/TileNormal.png'")]
+    [InlineData("Images/Summer/Normal/00_shell.png data damaged", "Picture 'Images/Summer/Normal/00_shell.png' is not a readable PNG (its data is damaged: ")]
+    [InlineData("Images/Tiles/TileSpecial.png data damaged", "Picture 'Images/Tiles/TileSpecial.png' is not a readable PNG (its data is damaged: ")]
     public void ARequiredFileMissingOrDamagedStopsTheStartWithOneLineNamingIt(string damage, string line)
     {
         string path = damage.Split(' ')[0];
@@ -69,6 +71,10 @@ public sealed class DamagedResourcesTests : IDisposable
         {
             Cut(path);
         }
+        else if (damage.EndsWith(" data damaged"))
+        {
+            SpoilData(path);
+        }
         else
         {
             Write(path, string.Empty);
@@ -81,7 +87,23 @@ public sealed class DamagedResourcesTests : IDisposable
         Assert.Contains(line.Replace("{copy}", copy), written);
         Assert.StartsWith("season-tiles: cannot start", written);
         Assert.DoesNotContain("Exception", run.Output + run.Errors);
+        Assert.DoesNotContain("owned", run.Output + run.Errors);
+        Assert.DoesNotContain(run.Output + run.Errors, c => char.IsControl(c) && c is not '\n' and not '\r');
         Assert.Empty(Directory.GetFiles(data));
+    }
+
+    // The header and the closing chunk stay whole, so only decoding the picture finds the fault; the data holds escape sequences.
+    private void SpoilData(string path)
+    {
+        string file = Path.Combine(copy, path);
+        byte[] whole = File.ReadAllBytes(file);
+        File.Delete(file);
+        byte[] spoiled = System.Text.Encoding.ASCII.GetBytes("\u001b]0;owned\u0007\u001b[2J");
+        for (int i = 64; i < whole.Length - 12; i++)
+        {
+            whole[i] = spoiled[i % spoiled.Length];
+        }
+        File.WriteAllBytes(file, whole);
     }
 
     private void Damage(string path, string damage)

@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using ConsoleText = SeasonTiles.Engine.Core.ConsoleText;
 
 namespace SeasonTiles.Engine.MonoGame.Rendering;
 
@@ -97,8 +98,7 @@ public sealed class SpriteTexture
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             failed = true;
-            string reason = string.IsNullOrWhiteSpace(e.Message) ? "its data is damaged or cut short" : e.Message;
-            warn($"Picture '{path}' could not be loaded ({reason}); it is not drawn.");
+            warn($"Picture '{ConsoleText.Escape(path ?? string.Empty)}' could not be loaded ({PictureFault.Reason(e)}); it is not drawn.");
         }
         finally
         {
@@ -124,7 +124,7 @@ public sealed class SpriteTexture
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
-                warn($"Picture '{path}' could not be read again for its grey copy ({e.Message}); it is drawn in colour.");
+                warn($"Picture '{ConsoleText.Escape(path!)}' could not be read again for its grey copy ({PictureFault.Reason(e)}); it is drawn in colour.");
                 grey = colour;
             }
             return grey;

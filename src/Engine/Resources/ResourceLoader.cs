@@ -1,3 +1,4 @@
+using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Storage;
 
 namespace SeasonTiles.Engine.Resources;
@@ -165,7 +166,7 @@ public sealed class ResourceLoader
         var sprite = spriteFactory.Create(Path.GetFileNameWithoutExtension(path), path);
         if (sprite.Width == 0 && sprite.Height == 0)
         {
-            warn($"Picture '{path}' is not a readable PNG (damaged or cut short); it is not drawn.");
+            warn($"Picture '{ConsoleText.Escape(path)}' is not a readable PNG ({sprite.Fault ?? HeadlessSpriteFactory.NotWholePng}); it is not drawn.");
         }
 
         return sprite;

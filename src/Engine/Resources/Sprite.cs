@@ -19,6 +19,9 @@ public sealed class Sprite
     public int Height { get; }
     public string? SourcePath { get; }
 
+    /// <summary>Why a picture file gave no picture (it is then 0×0), in words fit for a console line; null otherwise.</summary>
+    public string? Fault { get; init; }
+
     /// <summary>Backend-owned texture; null when running headless.</summary>
     public object? Handle { get; set; }
 

@@ -44,6 +44,10 @@ public static class PictureSets
 
     private static string Folder(Seasons season, int family) => $"Images/{season}/{Families[family].Folder}";
 
+    /// <summary>Every folder the sets are read from, below the resources folder.</summary>
+    public static IEnumerable<string> Folders() =>
+        EnumUtil.GetValues<Seasons>().SelectMany(season => Enumerable.Range(0, Families.Length).Select(family => Folder(season, family)));
+
     private static Sprite[] Completed(Sprite[,][] loaded, Seasons season, int family, Action<string, string> report)
     {
         Sprite[] own = loaded[(int)season, family];

@@ -1,4 +1,5 @@
 using SeasonTiles.Board;
+using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Resources;
 using SeasonTiles.Localization;
 using SeasonTiles.Screens;
@@ -20,6 +21,8 @@ public static class RequiredResources
         {
             faults.Add(texts);
         }
+        // A backend that checks pictures by decoding them whole does so beside the reading of the levels.
+        resources.DecodeAhead([.. PictureSets.Folders().Select(folder => folder + "/"), TileTemplate.NormalTilePath + ".png", TileTemplate.SpecialTilePath + ".png"]);
         LevelTextTable.Read(resources.LoadAllTexts("Levels"), faults.Add);
         ImageCollection[] sets = PictureSets.Load(resources, (fault, _) => faults.Add(fault));
         IEnumerable<Sprite> pictures = sets.SelectMany(set => set.normalImages_.Concat(set.specialsA_).Concat(set.specialsB_));
@@ -37,7 +40,7 @@ public static class RequiredResources
         foreach (Sprite damaged in pictures.Where(p => p.Width == 0 && p.SourcePath is not null).DistinctBy(p => p.SourcePath))
         {
             string name = Path.GetRelativePath(resources.RootFolder, damaged.SourcePath!).Replace('\\', '/');
-            faults.Add($"Picture '{name}' is not a readable PNG (damaged or cut short)");
+            faults.Add($"Picture '{ConsoleText.Escape(name)}' is not a readable PNG ({damaged.Fault ?? HeadlessSpriteFactory.NotWholePng})");
         }
         return faults;
     }
