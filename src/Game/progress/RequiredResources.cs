@@ -17,16 +17,17 @@ public static class RequiredResources
     public static IReadOnlyList<string> Check(ResourceLoader resources)
     {
         var faults = new List<string>();
+        string[] bodies = [TileTemplate.NormalTilePath, TileTemplate.SpecialTilePath, TileTemplate.SpecialBTilePath];
         if (GameTextsContainer.Load(resources).Unusable is { } texts)
         {
             faults.Add(texts);
         }
         // A backend that checks pictures by decoding them whole does so beside the reading of the levels.
-        resources.DecodeAhead([.. PictureSets.Folders().Select(folder => folder + "/"), TileTemplate.NormalTilePath + ".png", TileTemplate.SpecialTilePath + ".png"]);
+        resources.DecodeAhead([.. PictureSets.Folders().Select(folder => folder + "/"), .. bodies.Select(body => body + ".png")]);
         LevelTextTable.Read(resources.LoadAllTexts("Levels"), faults.Add);
         ImageCollection[] sets = PictureSets.Load(resources, (fault, _) => faults.Add(fault));
         IEnumerable<Sprite> pictures = sets.SelectMany(set => set.normalImages_.Concat(set.specialsA_).Concat(set.specialsB_));
-        foreach (string body in new[] { TileTemplate.NormalTilePath, TileTemplate.SpecialTilePath, TileTemplate.SpecialBTilePath })
+        foreach (string body in bodies)
         {
             if (resources.LoadSprite(body) is { } sprite)
             {

@@ -35,7 +35,7 @@ public sealed class GameTextsContainer : Component
     public static Texts Load(ResourceLoader? resources)
     {
         string? csv = resources?.LoadText(ResourceName);
-        return csv is null ? Texts.Missing(FileName) : new Texts(csv, FileName);
+        return csv is null ? Texts.Missing(FileName) : new Texts(csv, FileName, Texts.Shipped());
     }
 
     private static void Report(string line)

@@ -14,9 +14,13 @@ public sealed class Texts
 
     private readonly List<string> faults = new();
 
+    // The shipped table's English texts, for the codes this table lacks; empty when there is none to compare with.
+    private readonly Dictionary<string, string> shippedEnglish = new();
+
     /// <param name="csvFile">The table's text.</param>
     /// <param name="source">The resource's name, used in the fault lines.</param>
-    public Texts(string csvFile, string source = "Texts")
+    /// <param name="shipped">The table as the game ships it: the codes this one lacks are named and show its English texts.</param>
+    public Texts(string csvFile, string source = "Texts", Texts? shipped = null)
     {
         Source = source;
         string[] header = CSVReader.ReadHeader(csvFile);
@@ -58,6 +62,34 @@ public sealed class Texts
             faults.Add(absent.Count == 1
                 ? $"{source} line 1: no {absent[0]} column; {absent[0]} shows the {StandIn} texts"
                 : $"{source} line 1: no {string.Join(", ", absent)} columns; they show the {StandIn} texts");
+        }
+        if (shipped is not null)
+        {
+            CompareWith(shipped);
+        }
+    }
+
+    /// <summary>The table as it ships, from inside the game: what a cut or damaged table on disk lost is known by it.</summary>
+    public static Texts Shipped()
+    {
+        using Stream stream = typeof(Texts).Assembly.GetManifestResourceStream("SeasonTiles.ShippedTexts.csv")
+            ?? throw new InvalidOperationException("The game was built without its text table.");
+        using var reader = new StreamReader(stream, System.Text.Encoding.UTF8);
+        return new Texts(reader.ReadToEnd(), "the shipped text table");
+    }
+
+    // A table cut short loses every code after the cut without a fault of its own line: they are counted and named here.
+    private void CompareWith(Texts shipped)
+    {
+        Dictionary<string, string> english = shipped.texts_[shipped.StandIn];
+        List<string> lost = english.Keys.Where(code => !texts_[StandIn].ContainsKey(code)).ToList();
+        foreach (string code in lost)
+        {
+            shippedEnglish[code] = english[code];
+        }
+        if (lost.Count > 0)
+        {
+            faults.Add($"{Source}: {lost.Count} of the game's {english.Count} text codes are missing (is the file cut short?), so they show the game's own English texts: {string.Join(", ", lost.Select(Shown))}");
         }
     }
 
@@ -166,11 +198,16 @@ public sealed class Texts
         return field.Length > 24 ? printable + "…" : printable;
     }
 
-    /// <summary>The text of a code; " Key Not Found" after the code when the language lacks it, "NoTextFound" for an empty text.</summary>
+    /// <summary>
+    /// The text of a code: in the language, else in the stand-in language, else the shipped English text; " Key
+    /// Not Found" after the code when none has it, "NoTextFound" for an empty text.
+    /// </summary>
     public string GetText(LanguageCode language, string textCode)
     {
         string result = texts_.TryGetValue(language, out Dictionary<string, string>? dictionary) && dictionary.TryGetValue(textCode, out string? text)
             ? text
+            : texts_[StandIn].TryGetValue(textCode, out string? standIn) ? standIn
+            : shippedEnglish.TryGetValue(textCode, out string? shippedText) ? shippedText
             : textCode + " Key Not Found";
         return result.Length == 0 ? "NoTextFound" : result;
     }
