@@ -73,7 +73,7 @@ public sealed class WindowHost : Game
         Point size = offscreen ? options.Size ?? WindowHostOptions.DefaultSize
             : options.Size is { } asked ? FitToScreen(asked, 1f)
             : restored is { } place ? new Point(place.Width, place.Height)
-            : FitToScreen(WindowHostOptions.DefaultSize, 0.9f);
+            : FitToScreen(ScaledForScreen(WindowHostOptions.DefaultSize), 0.9f);
         offscreenSize = size;
         graphics = new GraphicsDeviceManager(this)
         {
@@ -376,6 +376,20 @@ public sealed class WindowHost : Game
     }
 
     /// <summary>Shrinks a size, keeping its shape, until it fits this share of the screen.</summary>
+    /// <summary>
+    /// Windows draws this program at the screen's own pixels, so the usual size grows with the screen's scale
+    /// (810x1440 at 150 %) and the window looks as large as at 100 %. Other systems scale for the program.
+    /// </summary>
+    private static Point ScaledForScreen(Point size)
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            return size;
+        }
+        float scale = MathF.Max(1f, SdlNative.PrimaryDisplayScale());
+        return new Point((int)MathF.Round(size.X * scale), (int)MathF.Round(size.Y * scale));
+    }
+
     private static Point FitToScreen(Point wanted, float share)
     {
         DisplayMode screen = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;

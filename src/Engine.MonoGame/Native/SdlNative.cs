@@ -75,6 +75,16 @@ internal static unsafe partial class SdlNative
         return float.IsFinite(diagonal) && diagonal > 0 ? diagonal : null;
     }
 
+    /// <summary>The first screen's scale as its own setting gives it (1 at 96 DPI, 1.5 at 144); 1 where SDL reports none.</summary>
+    public static float PrimaryDisplayScale()
+    {
+        if (GetDisplayDpi(0, out _, out float horizontal, out _) != 0 || !float.IsFinite(horizontal) || horizontal <= 0)
+        {
+            return 1f;
+        }
+        return horizontal / Engine.Core.World.DefaultScreenDpi;
+    }
+
     [LibraryImport(Library, EntryPoint = "SDL_GetNumVideoDisplays")]
     private static partial int GetNumVideoDisplays();
 
