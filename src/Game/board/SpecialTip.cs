@@ -21,6 +21,9 @@ public sealed class SpecialTip : Component
     public Image? faceImage;
     public Sprite?[] faces = new Sprite?[4];
 
+    /// <summary>Holds the tip open through its first moments: it opens at a press on a tile, just where a double click lands.</summary>
+    public OpeningGuard? guard;
+
     public bool IsShown { get; private set; }
 
     /// <summary>A press on a tile, before the tile acts on it: it closes a shown tip, or opens the tip the first time it is on a special tile.</summary>
@@ -28,7 +31,10 @@ public sealed class SpecialTip : Component
     {
         if (IsShown)
         {
-            Hide();
+            if (guard is not { IsHolding: true })
+            {
+                Hide();
+            }
             return;
         }
         if (tile.imageType_ is ImageType.SPECIAL_A or ImageType.SPECIAL_B)

@@ -17,13 +17,21 @@ public static class SpecialTipView
     public const float HideSeconds = 0.2f;
     private const float ShowSeconds = 0.3f;
 
+    /// <summary>Longer than a window's guard: the press that opens the tip may be the first of a double click.</summary>
+    public const float GuardSeconds = 0.5f;
+
     /// <summary>Width over height: as wide as a portrait header allows, and no wider on a landscape screen.</summary>
     private const float Aspect = 3.7f;
 
     public static SpecialTip Build(Element header, UiSprites sprites)
     {
         Element root = UiBuild.Fill(header, "SpecialTip");
-        var tip = new SpecialTip { CG = root.AddComponent(new Group()), faces = sprites.PerSeason("Face.png") };
+        var tip = new SpecialTip
+        {
+            CG = root.AddComponent(new Group()),
+            guard = root.AddComponent(new OpeningGuard { Seconds = GuardSeconds }),
+            faces = sprites.PerSeason("Face.png"),
+        };
 
         Element bubble = UiBuild.Fill(root, "Bubble");
         bubble.AddComponent(new AspectFit { aspect = Aspect });

@@ -1,4 +1,5 @@
 using SeasonTiles.Board;
+using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Storage;
 using SeasonTiles.Localization;
 using SeasonTiles.Progress;
@@ -61,7 +62,7 @@ public class SpecialTipTests
 
             (Tile first, Tile second) = FreeSpecialPair(screen.Game);
             screen.TapTile(first);
-            screen.Seconds(0.5f);
+            screen.Seconds(SpecialTipView.GuardSeconds + 0.1f);
             Assert.True(tip.Element.ActiveInHierarchy);
             Assert.Equal(GameTextsContainer.Instance!.texts_!.GetText(LanguageCode.EN, SpecialTipView.Code), tip.Element.Find("Bubble/Text")!.RequireComponent<SeasonTiles.Engine.Ui.Label>().Text);
             Assert.Equal(1, store.GetInt(GameManager.PP_specialTipShown_____, 0));
@@ -74,27 +75,33 @@ public class SpecialTipTests
 
             Tile another = OnBoard(screen.Game).First(IsSpecial);
             screen.TapTile(another);
-            screen.Seconds(0.5f);
+            screen.Seconds(SpecialTipView.GuardSeconds + 0.1f);
             Assert.False(tip.Element.ActiveSelf);
         }
 
         // Stored once: a later run does not show it again.
         using GameScreenHarness later = DealtWithAFreeSpecialPair(store);
         later.TapTile(FreeSpecialPair(later.Game).First);
-        later.Seconds(0.5f);
+        later.Seconds(SpecialTipView.GuardSeconds + 0.1f);
         Assert.False(later.Game.specialTip!.Element.ActiveSelf);
     }
 
     [Fact]
-    public void APressOnTheTipItselfClosesIt()
+    public void ADoubleClickLeavesTheTipOpenAndAPressOnTheTipItselfClosesIt()
     {
         using var screen = new GameScreenHarness(preferences: PreferenceStore.InMemory());
         SpecialTip tip = screen.Game.specialTip!;
-        screen.TapTile(OnBoard(screen.Game).First(IsSpecial));
-        screen.Seconds(0.5f);
+        Tile special = OnBoard(screen.Game).First(IsSpecial);
+        Element bubble = tip.Element.FindDeep("Bubble")!;
+        screen.TapTile(special);
+        screen.Tick();
+        screen.TapTile(special);
+        screen.Tap(bubble);
+        screen.Seconds(SpecialTipView.GuardSeconds + 0.1f);
+        Assert.True(tip.IsShown);
         Assert.True(tip.Element.ActiveInHierarchy);
 
-        screen.Tap(tip.Element.FindDeep("Bubble")!);
+        screen.Tap(bubble);
         screen.Seconds(SpecialTipView.HideSeconds + 0.1f);
 
         Assert.False(tip.Element.ActiveSelf);
