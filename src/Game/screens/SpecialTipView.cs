@@ -8,7 +8,7 @@ using SeasonTiles.Layout;
 namespace SeasonTiles.Screens;
 
 /// <summary>
-/// The companion's tip over the game screen's header: her face beside one line of advice on a cream bubble.
+/// The companion's tip over the game screen's header: her face beside a sentence of advice on a cream bubble.
 /// It covers the score bar, which is still empty the first time the player meets a special tile, and never the board.
 /// </summary>
 public static class SpecialTipView
