@@ -6,6 +6,8 @@ SetCompressor /SOLID lzma
 RequestExecutionLevel user
 
 !include "MUI2.nsh"
+!include "FileFunc.nsh"
+!include "Sections.nsh"
 
 !define PRODUCT "Season Tiles"
 !define EXE "SeasonTiles.exe"
@@ -87,6 +89,16 @@ Section /o "$(SECTION_DESKTOP)" SectionDesktop
     ; Only a shortcut this installer made is removed again.
     WriteRegDWORD HKCU "${UNINSTALL_KEY}" "DesktopShortcut" 1
 SectionEnd
+
+; /DESKTOP ticks the desktop shortcut's box, so a silent install (/S) can make one too.
+Function .onInit
+    ${GetParameters} $0
+    ClearErrors
+    ${GetOptions} $0 "/DESKTOP" $1
+    IfErrors done
+        !insertmacro SelectSection ${SectionDesktop}
+    done:
+FunctionEnd
 
 ; Removes what the install put there: its files, then each of its folders once empty, so anything
 ; else put in them stays. The progress folder (%LOCALAPPDATA%\season-tiles) is never touched.

@@ -45,7 +45,7 @@ export WINEPREFIX="$work/prefix" WINEDEBUG=-all WINEDLLOVERRIDES="winedbg.exe=d"
 WINEDLLOVERRIDES="winedbg.exe=d;mscoree=;mshtml=" wineboot -i >/dev/null 2>&1
 wineserver -w
 
-export SEASON_TILES_WINDOWS_SETUP="$setup" SEASON_TILES_WINDOWS_VERSION="$version" SEASON_TILES_WINDOWS_FIGURES="$work/figures"
+export SEASON_TILES_WINDOWS_SETUP="$setup" SEASON_TILES_WINDOWS_ZIP="${setup%-setup.exe}.zip" SEASON_TILES_WINDOWS_VERSION="$version" SEASON_TILES_WINDOWS_FIGURES="$work/figures"
 xvfb-run -a -s "-screen 0 1280x1400x24" \
     dotnet test tests/App.Tests -c Release --nologo --filter "FullyQualifiedName~WindowsSmokeTests"
 cat "$work/figures"

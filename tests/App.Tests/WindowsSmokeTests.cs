@@ -39,6 +39,7 @@ public sealed class WindowsSmokeTests : IDisposable
     public void The_installed_game_runs_under_wine_as_on_linux_and_its_uninstaller_removes_exactly_it()
     {
         Assert.True(Directory.Exists(Path.Combine(prefix, "drive_c")), $"WINEPREFIX '{prefix}' is not a Wine prefix");
+        RunsFromThePortableZip();
         Install();
         StartsFromTheCommandLine();
         RefusesDamagedResources();
@@ -61,14 +62,42 @@ public sealed class WindowsSmokeTests : IDisposable
     /// <summary>Waits until every program of the prefix has ended: an uninstaller hands its work to a copy of itself.</summary>
     private static void WaitForWine() => Assert.Equal(0, AppRunner.RunProgram("wineserver", ["-w"]).ExitCode);
 
+    private string DesktopShortcut => Path.Combine(UserFolder, "Desktop", "Season Tiles.lnk");
+
+    /// <summary>The portable zip's game starts from wherever it is unpacked.</summary>
+    private void RunsFromThePortableZip()
+    {
+        string unpacked = Path.Combine(folder, "portable");
+        System.IO.Compression.ZipFile.ExtractToDirectory(Environment.GetEnvironmentVariable("SEASON_TILES_WINDOWS_ZIP")!, unpacked);
+
+        AppRun version = Wine(Path.Combine(unpacked, "Season Tiles", "SeasonTiles.exe"), "--version");
+
+        Assert.True(version.ExitCode == 0 && version.Output.StartsWith("season-tiles ", StringComparison.Ordinal), $"the zip's game: {version}");
+        Assert.Contains("%LOCALAPPDATA%\\season-tiles", File.ReadAllText(Path.Combine(unpacked, "Season Tiles", "README.txt")));
+    }
+
+    /// <summary>Installs, then installs again over it with the desktop shortcut: the second install first removes the first.</summary>
     private void Install()
     {
-        AppRun install = Wine(Environment.GetEnvironmentVariable(WindowsSmokeFactAttribute.SetupVariable)!, "/S");
+        string setup = Environment.GetEnvironmentVariable(WindowsSmokeFactAttribute.SetupVariable)!;
+        AppRun install = Wine(setup, "/S");
+        WaitForWine();
+        Assert.True(install.ExitCode == 0, $"silent install: {install}");
+        Assert.False(File.Exists(DesktopShortcut), "a desktop shortcut nobody asked for");
+        string stale = Path.Combine(InstallFolder, "resources", "Levels", "S9_L99.txt");
+        File.Copy(Path.Combine(InstallFolder, "resources", "Levels", "S0_L00.txt"), stale);
+        File.Delete(Path.Combine(InstallFolder, "resources", "Levels", "S0_L01.txt"));
+
+        AppRun again = Wine(setup, "/S", "/DESKTOP");
         WaitForWine();
 
-        Assert.True(install.ExitCode == 0, $"silent install: {install}");
+        Assert.True(again.ExitCode == 0, $"the second silent install: {again}");
         Assert.True(File.Exists(Exe), $"no {Exe} after the silent install");
+        Assert.True(File.Exists(Path.Combine(InstallFolder, "resources", "Levels", "S0_L01.txt")), "a removed file was not put back");
+        Assert.True(File.Exists(stale), "a file the installer did not make went with the earlier copy");
+        File.Delete(stale);
         Assert.True(File.Exists(StartMenuShortcut), "no Start-menu shortcut");
+        Assert.True(File.Exists(DesktopShortcut), "no desktop shortcut with /DESKTOP");
         AppRun entry = Wine("reg", "query", UninstallKey);
         Assert.True(entry.ExitCode == 0, $"no uninstall entry: {entry}");
         Assert.Matches($@"DisplayVersion\s+REG_SZ\s+{Environment.GetEnvironmentVariable(Version)}", entry.Output);
@@ -218,6 +247,7 @@ public sealed class WindowsSmokeTests : IDisposable
         string[] left = Directory.EnumerateFileSystemEntries(InstallFolder, "*", SearchOption.AllDirectories).ToArray();
         Assert.Equal([Path.GetDirectoryName(kept)!, kept], left.Order(StringComparer.Ordinal));
         Assert.False(File.Exists(StartMenuShortcut), "the Start-menu shortcut stayed");
+        Assert.False(File.Exists(DesktopShortcut), "the desktop shortcut stayed");
         Assert.NotEqual(0, Wine("reg", "query", UninstallKey).ExitCode);
         Assert.True(File.Exists(Path.Combine(ProgressFolder, "progress.json")), "the player's progress went with the game");
     }
