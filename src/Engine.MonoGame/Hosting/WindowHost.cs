@@ -238,6 +238,7 @@ public sealed class WindowHost : Game
         }
         framesRun++;
         drawList.Build(World, size.X, size.Y);
+        Sprites.Pool.Listed(drawList);
         bool unchanged = !redraw.ShouldDraw(drawList.Signature, size.X, size.Y);
         bool wasIdle = pacer.IsIdle;
         // Screenshot frames never slow down: they run at a fixed step whatever they show.

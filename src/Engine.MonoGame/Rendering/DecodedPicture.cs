@@ -33,6 +33,9 @@ public sealed class DecodedPicture
 
     public int LevelCount => levels.Length;
 
+    /// <summary>Whether every pixel is wholly opaque, so the picture hides whatever lies under it.</summary>
+    public bool IsOpaque { get; private init; }
+
     /// <param name="grey">Turns the picture grey at its full size, before the smaller levels are worked out.</param>
     /// <exception cref="Exception">The file is missing, unreadable or not a whole PNG.</exception>
     public static DecodedPicture Read(string path, bool grey = false)
@@ -44,7 +47,7 @@ public sealed class DecodedPicture
             image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
         }
         Span<Color> pixels = MemoryMarshal.Cast<byte, Color>(image.Data.AsSpan());
-        Premultiply(pixels);
+        bool opaque = Premultiply(pixels);
         if (grey)
         {
             ToGrey(pixels);
@@ -65,7 +68,7 @@ public sealed class DecodedPicture
             MipmapChain.Halve(MemoryMarshal.Cast<byte, Color>(Level(image.Data, smaller, levels, i - 1)), w, h,
                 MemoryMarshal.Cast<byte, Color>(Level(image.Data, smaller, levels, i)));
         }
-        return new DecodedPicture(image.Width, image.Height, image.Data, smaller, levels);
+        return new DecodedPicture(image.Width, image.Height, image.Data, smaller, levels) { IsOpaque = opaque };
     }
 
     /// <summary>The pixels of one level of the chain, 0 being the file's own size.</summary>
@@ -86,14 +89,18 @@ public sealed class DecodedPicture
     }
 
     /// <summary>Premultiplies rounding down, as MonoGame's own picture loading does.</summary>
-    private static void Premultiply(Span<Color> pixels)
+    /// <returns>Whether every pixel was wholly opaque.</returns>
+    private static bool Premultiply(Span<Color> pixels)
     {
+        int allAlpha = 255;
         for (int i = 0; i < pixels.Length; i++)
         {
             Color p = pixels[i];
             int a = p.A;
+            allAlpha &= a;
             pixels[i] = new Color(p.R * a / 255, p.G * a / 255, p.B * a / 255, a);
         }
+        return allAlpha == 255;
     }
 
     internal static void ToGrey(Span<Color> pixels)

@@ -9,26 +9,34 @@ namespace SeasonTiles.Engine.MonoGame.Rendering;
 /// <summary>
 /// What a frame shows: every active element with an enabled image or text, in drawing order,
 /// with its placement, inherited opacity and clip, and a signature of all of it. Two frames
-/// with the same signature look the same, so the second need not be drawn.
+/// with the same signature look the same, so the second need not be drawn. An element wholly
+/// outside the window, or wholly hidden under opaque pictures drawn after it, is left out: the
+/// rasteriser's cost follows the pixels filled. Those outside but within a window's height above
+/// or below it are kept as <see cref="Nearby"/>, so their pictures are decoded ahead and kept for a scroll.
 /// </summary>
 public sealed class DrawList
 {
     private readonly List<DrawItem> items = new();
+    private readonly List<DrawItem> nearby = new();
+    private readonly OpaqueCover cover = new();
     private readonly List<Element> order = new();
     private readonly Dictionary<Element, Placement> placements = new(ReferenceEqualityComparer.Instance);
 
     public IReadOnlyList<DrawItem> Items => items;
+
+    /// <summary>Elements not shown but within a window's height above or below it.</summary>
+    public IReadOnlyList<DrawItem> Nearby => nearby;
 
     public int Signature { get; private set; }
 
     public void Build(World world, int targetWidth, int targetHeight)
     {
         items.Clear();
+        nearby.Clear();
         placements.Clear();
-        var signature = new HashCode();
-        signature.Add(targetWidth);
-        signature.Add(targetHeight);
-        signature.Add(world.Scale);
+        var window = new XnaRectangle(0, 0, targetWidth, targetHeight);
+        // Screens scroll up and down only: what waits beside the window (the clouds between transitions) is not near.
+        var near = new XnaRectangle(0, -targetHeight, targetWidth, 3 * targetHeight);
         Matrix3x2 canvasToScreen = Matrix3x2.CreateScale(world.Scale, -world.Scale) * Matrix3x2.CreateTranslation(0, targetHeight);
         world.CollectActiveElementsInDrawOrder(order);
         for (int i = 0; i < order.Count; i++)
@@ -42,11 +50,29 @@ public sealed class DrawList
             }
             var item = new DrawItem(e, placement.World, placement.Alpha, placement.Clip);
             Matrix3x2 toScreen = placement.World * canvasToScreen;
+            XnaRectangle bounds = PixelBounds(placement.Size, toScreen);
+            bool hasText = HasText(e);
+            // Text may run past its rectangle: only a picture is known to lie within its bounds.
+            if (!hasText && !bounds.Intersects(window))
+            {
+                if (bounds.Intersects(near))
+                {
+                    nearby.Add(item);
+                }
+                continue;
+            }
             var look = new HashCode();
             AddToSignature(ref look, item, placement.Size, toScreen);
-            item = item with { Look = look.ToHashCode(), Bounds = PixelBounds(placement.Size, toScreen), HasText = HasText(e) };
-            items.Add(item);
-            signature.Add(item.Look);
+            items.Add(item with { Look = look.ToHashCode(), Bounds = bounds, HasText = hasText });
+        }
+        cover.LeaveOutHidden(items, window, world.Scale, targetHeight);
+        var signature = new HashCode();
+        signature.Add(targetWidth);
+        signature.Add(targetHeight);
+        signature.Add(world.Scale);
+        for (int i = 0; i < items.Count; i++)
+        {
+            signature.Add(items[i].Look);
         }
         Signature = signature.ToHashCode();
     }

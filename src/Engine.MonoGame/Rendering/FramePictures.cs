@@ -14,8 +14,12 @@ public static class FramePictures
 
     public static void DecodeAhead(DrawList list)
     {
-        long started = 0;
-        IReadOnlyList<DrawItem> items = list.Items;
+        long started = DecodeAhead(list.Items, 0);
+        DecodeAhead(list.Nearby, started);
+    }
+
+    private static long DecodeAhead(IReadOnlyList<DrawItem> items, long started)
+    {
         for (int i = 0; i < items.Count; i++)
         {
             IReadOnlyList<Component> components = items[i].Element.Components;
@@ -28,5 +32,6 @@ public static class FramePictures
                 }
             }
         }
+        return started;
     }
 }

@@ -49,12 +49,16 @@ public sealed class SpriteTexture
         this.width = width;
         this.height = height;
         pendingPixels = premultiplied;
+        IsOpaque = Array.TrueForAll(premultiplied, pixel => pixel.A == 255);
     }
 
-    /// <summary>Whether the texture was asked for since the pool last cleared the mark.</summary>
-    internal bool Drawn { get; set; }
-
     internal bool IsLoaded => texture is not null;
+
+    /// <summary>Whether the decoded picture is wholly opaque; false until it has been decoded once.</summary>
+    internal bool IsOpaque { get; private set; }
+
+    /// <summary>The draw list's count when the texture's picture was last on it (see <see cref="TexturePool"/>).</summary>
+    internal long LastListed { get; set; }
 
     /// <summary>The texture, or null when the file could not be decoded (reported once).</summary>
     /// <param name="texelsPerPixel">
@@ -63,7 +67,6 @@ public sealed class SpriteTexture
     /// </param>
     public Texture2D? GetTexture(GraphicsDevice device, Action<string> warn, float texelsPerPixel = 1)
     {
-        Drawn = true;
         if (failed)
         {
             return null;
@@ -93,6 +96,7 @@ public sealed class SpriteTexture
             Release();
             texture = made;
             firstLevel = wanted;
+            IsOpaque = picture.IsOpaque;
             pool.Loaded(this, DecodedBytes(picture.Width, picture.Height));
         }
         catch (Exception e) when (e is not OutOfMemoryException)

@@ -1,20 +1,25 @@
 using Microsoft.Xna.Framework.Graphics;
 using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Ui;
 
 namespace SeasonTiles.Engine.MonoGame.Rendering;
 
 /// <summary>
-/// Keeps only the pictures the current scene shows. Once a newly loaded scene has drawn its
-/// opening frames, every picture's texture it did not draw is given back (the map's strips when
-/// the board opens, another season's pictures); a picture drawn again later is decoded again.
-/// Textures are freed between frames, never while quads that use them wait to be drawn. The arrays
-/// pictures were decoded into are collected as soon as they add up, instead of at the collector's own
-/// pace, so opening a screen holds little more than what it shows.
+/// Keeps only the pictures the window shows or is about to. A picture whose element has been off the draw
+/// list (and off its band of nearby items) for <see cref="UnlistedFrames"/> frames gives its texture back:
+/// the map's strips when the board opens, the clouds once a transition has passed, a backdrop hidden under
+/// opaque pictures, another season's pictures; a picture drawn again later is decoded again. Textures are
+/// freed between frames, never while quads that use them wait to be drawn. The arrays pictures were decoded
+/// into are collected as soon as they add up, instead of at the collector's own pace, so opening a screen
+/// holds little more than what it shows.
 /// </summary>
 public sealed class TexturePool
 {
-    /// <summary>Frames a new scene draws before what it has not drawn is released: its opening transition shows what it holds.</summary>
-    public const int OpeningFrames = 30;
+    /// <summary>
+    /// Frames a picture stays after it was last listed: an opening transition shows what it holds, and fewer
+    /// than a window runs before it sleeps, so a still window has given back what it no longer shows.
+    /// </summary>
+    public const int UnlistedFrames = 20;
 
     /// <summary>
     /// Decoded bytes (all garbage once uploaded) after which a collection gives their memory back. About
@@ -25,22 +30,42 @@ public sealed class TexturePool
 
     private readonly List<SpriteTexture> loaded = new();
     private readonly List<Texture2D> retired = new();
-    private int framesSinceScene = -1;
+    private long lists;
     private long spentBytes;
 
-    /// <summary>Follows the world's scenes and frames; without a world nothing is ever released.</summary>
-    public void Follow(World world)
-    {
-        world.Scenes.SceneLoaded += _ => SceneLoaded();
-        world.FrameEnded += FrameEnded;
-    }
+    /// <summary>Follows the world's frames; without a world nothing is ever released.</summary>
+    public void Follow(World world) => world.FrameEnded += FrameEnded;
 
     /// <summary>How many pictures hold a texture now.</summary>
     public int LoadedCount => loaded.Count;
 
+    /// <summary>Marks the pictures of a frame's draw list, and of the items near the window, as still wanted.</summary>
+    public void Listed(DrawList list)
+    {
+        lists++;
+        Mark(list.Items);
+        Mark(list.Nearby);
+    }
+
+    private void Mark(IReadOnlyList<DrawItem> items)
+    {
+        for (int i = 0; i < items.Count; i++)
+        {
+            IReadOnlyList<Component> components = items[i].Element.Components;
+            for (int k = 0; k < components.Count; k++)
+            {
+                if (components[k] is Image { Sprite.Handle: SpriteTexture texture })
+                {
+                    texture.LastListed = lists;
+                }
+            }
+        }
+    }
+
     internal void Loaded(SpriteTexture texture, long decodedBytes)
     {
         spentBytes += decodedBytes;
+        texture.LastListed = Math.Max(texture.LastListed, lists);
         if (!loaded.Contains(texture))
         {
             loaded.Add(texture);
@@ -60,27 +85,19 @@ public sealed class TexturePool
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
-    internal void SceneLoaded()
-    {
-        foreach (SpriteTexture texture in loaded)
-        {
-            texture.Drawn = false;
-        }
-        framesSinceScene = 0;
-    }
-
     internal void FrameEnded()
     {
-        if (framesSinceScene >= 0 && ++framesSinceScene >= OpeningFrames)
+        bool released = false;
+        foreach (SpriteTexture texture in loaded)
         {
-            framesSinceScene = -1;
-            foreach (SpriteTexture texture in loaded)
+            if (lists - texture.LastListed > UnlistedFrames)
             {
-                if (!texture.Drawn)
-                {
-                    texture.Release();
-                }
+                texture.Release();
+                released = true;
             }
+        }
+        if (released)
+        {
             loaded.RemoveAll(texture => !texture.IsLoaded);
         }
         CollectSpentPictures();
