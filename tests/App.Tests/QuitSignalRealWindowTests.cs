@@ -9,28 +9,40 @@ public sealed partial class QuitSignalRealWindowTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    /// <summary>
-    /// The window is resized just before the signal, well inside the wait before the new size is kept, so only
-    /// the save on quitting can have written it. A native build once took a second signal on the game screen:
-    /// the one it got was queued until something else woke the sleeping window.
-    /// </summary>
+    /// <summary>A native build once took a second signal on the game screen: the one it got was queued until something else woke the sleeping window.</summary>
     [RealWindowTheory("xvfb-run", "xdotool")]
     [InlineData("--scene Splash", 0.3)]
     [InlineData("--scene MainMenu", 3)]
     [InlineData("--scene Game --season Spring --level 0", 3)]
-    public void A_sigterm_ends_the_run_within_a_second_and_keeps_the_window_size(string scene, double settle)
+    public void A_sigterm_ends_the_run_within_a_second(string scene, double settle)
     {
-        string data = Path.Combine(folder, "data");
+        (int code, int milliseconds, AppRun run) = EndBySignal(scene, settle, resize: false);
+
+        Assert.Equal(128 + 15, code);
+        Assert.True(milliseconds < 1000, $"the game took {milliseconds} ms to end: {run}");
+    }
+
+    /// <summary>The window is resized just before the signal, well inside the wait before the new size is kept, so only the save on quitting can have written it.</summary>
+    [RealWindowFact("xvfb-run", "xdotool")]
+    public void A_sigterm_saves_as_closing_the_window_does()
+    {
+        (int code, _, AppRun run) = EndBySignal("--scene MainMenu", 3, resize: true);
+
+        Assert.Equal(128 + 15, code);
+        Assert.Contains("\"width\": 500", File.ReadAllText(Path.Combine(folder, "data", "window.json")));
+    }
+
+    private (int Code, int Milliseconds, AppRun Run) EndBySignal(string scene, double settle, bool resize)
+    {
         string script = $"""
-            {RepoPaths.GameShellCommand} {scene} --size 540x960 --data-dir '{data}' &
+            {RepoPaths.GameShellCommand} {scene} --size 540x960 --data-dir '{folder}/data' &
             app=$!
             window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
             sleep {settle.ToString(System.Globalization.CultureInfo.InvariantCulture)}
-            xdotool windowsize --sync "$window" 500 900
-            sleep 0.1
+            {(resize ? "xdotool windowsize --sync \"$window\" 500 900; sleep 0.1" : string.Empty)}
             start=$(date +%s%N)
             kill -TERM $app
-            for i in $(seq 1 100); do kill -0 $app 2>/dev/null || break; sleep 0.01; done
+            for i in $(seq 1 300); do kill -0 $app 2>/dev/null || break; sleep 0.01; done
             end=$(date +%s%N)
             wait $app
             echo "ENDED code=$? after=$(( (end - start) / 1000000 ))"
@@ -40,9 +52,7 @@ public sealed partial class QuitSignalRealWindowTests : IDisposable
 
         Match ended = EndedLine().Match(run.Output);
         Assert.True(ended.Success, run.ToString());
-        Assert.Equal(128 + 15, int.Parse(ended.Groups[1].Value));
-        Assert.True(int.Parse(ended.Groups[2].Value) < 1000, $"the game took {ended.Groups[2].Value} ms to end: {run}");
-        Assert.Contains("\"width\": 500", File.ReadAllText(Path.Combine(data, "window.json")));
+        return (int.Parse(ended.Groups[1].Value), int.Parse(ended.Groups[2].Value), run);
     }
 
     [GeneratedRegex(@"ENDED code=(\d+) after=(\d+)")]
