@@ -7,9 +7,9 @@ using SeasonTiles.Localization;
 namespace SeasonTiles.Screens;
 
 /// <summary>
-/// The caption of the icon-only button under the resting pointer: shown once the pointer has rested on the button a
-/// moment, under it (above it at the window's bottom edge), gone as soon as the pointer leaves, the button is
-/// pressed, something covers it or the keyboard takes over. Nothing is looked up while the pointer is elsewhere and still.
+/// The caption of the icon-only button under the resting pointer, or under the keys' focus ring: shown once the pointer
+/// or the ring has rested on the button a moment, under it (above it at the window's bottom edge), gone as soon as
+/// they leave, the button is pressed or something covers it. Nothing is looked up while the pointer is elsewhere and still.
 /// </summary>
 public sealed class IconCaptionTip : Component
 {
@@ -20,6 +20,7 @@ public sealed class IconCaptionTip : Component
     public Element? plate;
     public Label? label;
 
+    private readonly List<Element> drawOrder = new();
     private Vector2? lastPointer;
     private IconCaption? under;
     private double showAt;
@@ -32,18 +33,17 @@ public sealed class IconCaptionTip : Component
     protected override void Update()
     {
         InputRouter input = World.Input;
-        Vector2? pointer = input.KeyboardInUse ? null : input.PointerPosition;
-        // While a caption is up or waiting, what lies under the pointer is asked every frame: a press may open a window over it.
-        if (pointer != lastPointer || under is not null)
+        if (input.KeyboardInUse)
         {
-            lastPointer = pointer;
-            IconCaption? found = pointer is { } point ? CaptionAt(input.HitTest(point)) : null;
-            if (found != under)
-            {
-                under = found;
-                dismissed = false;
-                showAt = World.Clock.Time + RestSeconds;
-            }
+            // The keys' ring stands for the pointer: an icon button it marks is named as the resting pointer names it.
+            lastPointer = null;
+            Follow(FocusedCaption());
+        }
+        else if (input.PointerPosition != lastPointer || under is not null)
+        {
+            // While a caption is up or waiting, what lies under the pointer is asked every frame: a press may open a window over it.
+            lastPointer = input.PointerPosition;
+            Follow(lastPointer is { } point ? CaptionAt(input.HitTest(point)) : null);
         }
         if (under is not null && under.Element.GetComponent<Button>() is { IsHeld: true })
         {
@@ -54,6 +54,32 @@ public sealed class IconCaptionTip : Component
         {
             Show(wanted);
         }
+    }
+
+    private void Follow(IconCaption? found)
+    {
+        if (found != under)
+        {
+            under = found;
+            dismissed = false;
+            showAt = World.Clock.Time + RestSeconds;
+        }
+    }
+
+    /// <summary>The icon button the top-most shown focus ring marks, if any.</summary>
+    private IconCaption? FocusedCaption()
+    {
+        World.CollectActiveElementsInDrawOrder(drawOrder);
+        IconCaption? found = null;
+        for (int i = drawOrder.Count - 1; i >= 0 && found is null; i--)
+        {
+            if (drawOrder[i].GetComponent<FocusRing>() is { IsShown: true, Target: { ActiveInHierarchy: true } target })
+            {
+                found = target.GetComponent<IconCaption>();
+            }
+        }
+        drawOrder.Clear();
+        return found;
     }
 
     protected override void OnDisable()

@@ -96,17 +96,35 @@ public class IconCaptionTests
     }
 
     [Fact]
-    public void A_key_press_hides_the_caption()
+    public void The_keys_ring_names_the_icon_button_it_rests_on_and_a_key_that_leaves_it_hides_the_name()
     {
         using var h = new GameScreenHarness(window: (1280, 720));
         IconCaptionTip tip = Tip(h.World);
-        Element hint = h.Game.hintButtonGO!;
-        PointAt(h.World, hint.WorldCenter);
+        PointAt(h.World, h.Game.hintButtonGO!.WorldCenter);
         h.Seconds(IconCaptionTip.RestSeconds * 1.2f);
         Assert.Equal("game_hint", tip.Shown?.code);
 
         h.Press(Key.Right);
-
+        h.Tick();
         Assert.False(tip.plate!.ActiveSelf);
+
+        IconCaption? marked = null;
+        for (int i = 0; i < 4 && marked is null; i++)
+        {
+            h.Press(Key.Tab);
+            marked = h.World.Root.GetComponentsInChildren<FocusRing>()
+                .Where(r => r.IsShown)
+                .Select(r => r.Target?.GetComponent<IconCaption>())
+                .FirstOrDefault(c => c is not null);
+        }
+        Assert.NotNull(marked);
+        h.Seconds(IconCaptionTip.RestSeconds * 1.2f);
+        Assert.Equal(marked.code, tip.Shown?.code);
+        Assert.Equal(TextLookup.Get(marked.code), tip.label!.Text);
+
+        // The ring leaves the button at the end of the key's frame; the caption follows in the next.
+        h.Press(Key.Up);
+        h.Tick();
+        Assert.False(tip.plate.ActiveSelf);
     }
 }
