@@ -137,6 +137,15 @@ public sealed class ScreenPictureTests
     }
 
     [Fact]
+    public void The_map_bar_s_face_is_opaque_so_the_map_scrolling_under_it_never_shows_through()
+    {
+        using var bar = Rasterizer.Render(Find("Map/Bar.png"));
+        // Every row of the face, across the stretched middle band and the corners' inner parts.
+        var face = Enumerable.Range(24, 140).SelectMany(y => Enumerable.Range(40, bar.Width - 80).Select(x => bar.GetPixel(x, y)));
+        Assert.True(face.All(c => c.Alpha == 255), "the plate's face lets the map through");
+    }
+
+    [Fact]
     public void The_blink_laid_over_every_season_s_companion_closes_her_eyes_and_changes_nothing_else()
     {
         using var blink = Rasterizer.Render(Find(Companion.BlinkFamily.Path));
