@@ -9,13 +9,17 @@ namespace SeasonTiles.App.Tests;
 
 /// <summary>
 /// Every window, open in each language at a tall and a wide window, laid out by the shipped fonts: no text may
-/// run out of its box, a ribbon's title stays on one line, and a window's button captions share one size.
+/// run out of its box or be squeezed far below its size, a ribbon's title stays on one line, and a window's button
+/// captions share one size.
 /// Whatever a window shows is held to this, so a line added to a window later is too.
 /// </summary>
 [Collection(ClickedWindowsCollection.Name)]
 public sealed class WindowTextFitTests
 {
     private static readonly (int Width, int Height)[] Sizes = [(540, 960), (1280, 720)];
+
+    /// <summary>A text shrunk further than this to fit has too small a box: it fits, but is hard to read beside its neighbours.</summary>
+    private const float SmallestShare = 2f / 3;
 
     private static readonly Dictionary<string, WindowCase> Windows = new()
     {
@@ -100,6 +104,10 @@ public sealed class WindowTextFitTests
                 if (!layout.Fits || layout.Runs.Any(r => r.X < -0.5f || r.Y < -0.5f || r.X + r.Width > text.Element.Width + 0.5f || r.Y + r.Height > text.Element.Height + 0.5f))
                 {
                     yield return $"\"{Flat(text.Text)}\" runs out of its {text.Element.Width:0}x{text.Element.Height:0} box at {Path(element)}";
+                }
+                if (layout.FontSize < text.FontSize * SmallestShare)
+                {
+                    yield return $"\"{Flat(text.Text)}\" is squeezed to {layout.FontSize / text.FontSize:P0} of its size to fit its box at {Path(element)}";
                 }
                 if (InRibbon(element) && layout.LineCount > 1)
                 {
