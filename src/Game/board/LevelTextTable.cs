@@ -23,23 +23,22 @@ public static partial class LevelTextTable
         for (int place = 0; place < placed; place++)
         {
             TextResource text = texts[place];
-            int level = place % LevelsPerSeason;
             LevelTextResult result = LevelText.Parse(text.Text);
             if (result.Fault is { } fault)
             {
-                report($"Failed loading level {level}: {text.Path} line {fault.Line}: {fault.Message} ({PlaceName(place)})");
+                report($"Failed loading {PlaceName(place)}, file {text.Path} line {fault.Line}: {fault.Message}");
                 continue;
             }
-            levels[place / LevelsPerSeason, level] = result.Grid;
+            levels[place / LevelsPerSeason, place % LevelsPerSeason] = result.Grid;
             if (result.Total % 2 != 0)
             {
-                report($"Failed loading level {level}: Not even tile amount ({text.Path}, {PlaceName(place)}); later level files are not read");
+                report($"Failed loading {PlaceName(place)}, file {text.Path}: an odd number of tiles ({result.Total}); later level files are not read");
                 return levels;
             }
         }
         if (FirstMisplaced(texts) is { } missing)
         {
-            report($"Levels: {ExpectedName(missing)}.txt is missing; {texts[missing].Path} is read as {PlaceName(missing)} and every later file one place early");
+            report($"Levels: {ExpectedName(missing)}.txt ({PlaceName(missing)}) is missing; {texts[missing].Path} is read as {PlaceName(missing)} and every later file one place early");
         }
         else if (texts.Count < Places)
         {

@@ -53,7 +53,7 @@ public class LevelLoadingTests
         Assert.NotNull(oddGame.Manager.mahjongLevels_[0, 3]);
         Assert.Null(oddGame.Manager.mahjongLevels_[0, 4]);
         Assert.Null(oddGame.Manager.mahjongLevels_[1, 0]);
-        Assert.Contains("Failed loading level 3: Not even tile amount (Levels/S0_L03.txt, Spring level 4); later level files are not read", oddGame.Console);
+        Assert.Contains("Failed loading Spring level 4, file Levels/S0_L03.txt: an odd number of tiles (3); later level files are not read", oddGame.Console);
     }
 
     [Fact]
@@ -71,9 +71,9 @@ public class LevelLoadingTests
 
     public static TheoryData<string, string> DamagedFolders => new()
     {
-        { "empty file", "Failed loading level 1: Levels/S0_L01.txt line 1: no tiles: every height is 0 or the file is empty (Spring level 2)" },
-        { "only zeros", "Failed loading level 1: Levels/S0_L01.txt line 1: no tiles: every height is 0 or the file is empty (Spring level 2)" },
-        { "one file removed", "Levels: S0_L05.txt is missing; Levels/S0_L06.txt is read as Spring level 6 and every later file one place early" },
+        { "empty file", "Failed loading Spring level 2, file Levels/S0_L01.txt line 1: no tiles: every height is 0 or the file is empty" },
+        { "only zeros", "Failed loading Spring level 2, file Levels/S0_L01.txt line 1: no tiles: every height is 0 or the file is empty" },
+        { "one file removed", "Levels: S0_L05.txt (Spring level 6) is missing; Levels/S0_L06.txt is read as Spring level 6 and every later file one place early" },
         { "last file removed", "Levels: 199 level files found, 200 needed; Winter level 50 (S3_L49.txt) and every later level have no layout" },
         { "no files", "Levels: 0 level files found, 200 needed; Spring level 1 (S0_L00.txt) and every later level have no layout" },
     };
