@@ -66,6 +66,9 @@ public sealed class ResourceLoader
         return texts;
     }
 
+    /// <summary>The names of the .png files directly in <paramref name="folder"/>, in listing order, without reading them.</summary>
+    public IReadOnlyList<string> ListPictures(string folder) => List(folder, [PictureExtension]);
+
     /// <summary>Every .png file directly in <paramref name="folder"/>, in listing order.</summary>
     public IReadOnlyList<Sprite> LoadAllSprites(string folder) =>
         List(folder, [PictureExtension])

@@ -110,6 +110,10 @@ public sealed partial class GameManager : Component
         BuildStoreLinks();
         LoadLevels();
         LoadImages();
+        if (resources is not null)
+        {
+            MapStrips.Report(resources, line => DebugSystem.Log(line, true));
+        }
     }
 
     /// <summary>The stars collected so far: per season, levels from the first up to the first one without stars.</summary>
