@@ -10,6 +10,7 @@ command -v xvfb-run >/dev/null 2>&1 || missing+=(xvfb)
 command -v xdotool >/dev/null 2>&1 || missing+=(xdotool)
 command -v xwd >/dev/null 2>&1 || missing+=(x11-apps)
 command -v desktop-file-validate >/dev/null 2>&1 || missing+=(desktop-file-utils)
+command -v strace >/dev/null 2>&1 || missing+=(strace)
 # The native build links with these.
 command -v clang >/dev/null 2>&1 || missing+=(clang)
 command -v ld.lld >/dev/null 2>&1 || missing+=(lld)

@@ -31,6 +31,8 @@ public static class Program
         ParentConsole.Attach();
         // First, before the threads that decode pictures have made heaps of their own.
         NativeHeap.LimitHeaps();
+        // Before any thread or library reads the environment: no bus daemon may be launched for the game and outlive it.
+        SessionBus.PreventAutolaunch();
         CommandLineResult parsed = CommandLine.Parse(args);
         if (parsed.Options is not { } options)
         {
