@@ -27,6 +27,9 @@ public sealed class WindowKeys : Component, IKeyTarget
     /// <summary>Buttons outside the window that stay pressable while it is open, reached after its own.</summary>
     public IReadOnlyList<Button> Beyond { get; set; } = Array.Empty<Button>();
 
+    /// <summary>True while a window that one of those buttons opened lies over this one: the keys go there, so this ring waits.</summary>
+    public Func<bool>? Covered { get; set; }
+
     public ButtonFocus Focus => focus ??= new ButtonFocus(ButtonsInOrder);
 
     public bool OnKey(KeyEvent e)
@@ -85,7 +88,7 @@ public sealed class WindowKeys : Component, IKeyTarget
             return;
         }
         Focus.Current ??= StartButton();
-        Ring.Target = Focus.Current?.Element;
+        Ring.Target = Covered?.Invoke() == true ? null : Focus.Current?.Element;
     }
 
     private Button? DefaultButton() => Default?.Invoke() is { } button && ButtonFocus.IsReachable(button) ? button : null;

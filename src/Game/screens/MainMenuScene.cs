@@ -63,6 +63,7 @@ public static class MainMenuScene
         menu.buttonRing = FocusRingView.Build(headerColumn, sprites, FocusRingView.ButtonMargin);
         WindowKeys messageKeys = UiBuild.Keys(menu.girlMessage.Element);
         messageKeys.Beyond = [menu.settingsButton!];
+        messageKeys.Covered = () => menu.settings is { Element.ActiveSelf: true };
         messageKeys.Ring = FocusRingView.Build(headerColumn, sprites, FocusRingView.ButtonMargin);
         menu.introClouds = CloudsView.Build(root, sprites, "Clouds");
         BuildLogo(root, sprites, manager.currentSeason);

@@ -95,6 +95,7 @@ public class KeyboardJourneyTests
         map.Seconds(0.5f);
         Element settings = menu.settings!.Element;
         Assert.True(settings.ActiveSelf);
+        Assert.False(welcomeKeys.Ring!.IsShown, "the welcome's ring stays on the gear under the settings");
 
         // The arrow beside the flag changes the language, and the welcome's text follows; the other arrow brings it back.
         WindowKeys settingsKeys = settings.RequireComponent<WindowKeys>();
