@@ -15,6 +15,8 @@ command -v strace >/dev/null 2>&1 || missing+=(strace)
 command -v clang >/dev/null 2>&1 || missing+=(clang)
 command -v ld.lld >/dev/null 2>&1 || missing+=(lld)
 [ -e /usr/include/zlib.h ] || missing+=(zlib1g-dev)
+# The sound tool's tests encode music with the system's Vorbis encoder.
+ldconfig -p | grep -q 'libvorbisenc\.so\.2 ' || missing+=(libvorbisenc2)
 if [ ${#missing[@]} -gt 0 ]; then
     if [ "$(id -u)" -eq 0 ]; then
         apt-get update -qq

@@ -1,4 +1,5 @@
 using SeasonTiles.Tools.SoundGen.Audio;
+using SeasonTiles.Tools.SoundGen.Dsp;
 using SeasonTiles.Tools.SoundGen.Effects;
 using SeasonTiles.Tools.SoundGen.Songs;
 
@@ -9,10 +10,10 @@ public class DeterminismTests
     public static TheoryData<string> EffectNames() => new(EffectCatalog.All().Select(e => e.Name));
 
     [Fact]
-    public void A_music_loop_renders_to_the_same_bytes_every_time()
+    public void A_music_loop_renders_and_encodes_to_the_same_bytes_every_time()
     {
-        byte[] first = Encode(SongRenderer.Render(ShortLoops.Create("RingingNotes")));
-        byte[] second = Encode(SongRenderer.Render(ShortLoops.Create("RingingNotes")));
+        byte[] first = EncodeOgg(SongRenderer.Render(ShortLoops.Create("RingingNotes")));
+        byte[] second = EncodeOgg(SongRenderer.Render(ShortLoops.Create("RingingNotes")));
 
         Assert.Equal(first, second);
     }
@@ -34,6 +35,13 @@ public class DeterminismTests
     }
 
     private static ISoundEffect Find(string name) => EffectCatalog.All().Single(e => e.Name == name);
+
+    private static byte[] EncodeOgg(StereoSignal loop)
+    {
+        using var stream = new MemoryStream();
+        OggVorbisWriter.Write(stream, loop.Channels, "RingingNotes");
+        return stream.ToArray();
+    }
 
     private static byte[] Encode(float[] samples)
     {

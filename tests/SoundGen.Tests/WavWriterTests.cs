@@ -6,7 +6,7 @@ namespace SeasonTiles.Tools.SoundGen.Tests;
 public class WavWriterTests
 {
     [Fact]
-    public void The_header_is_canonical_16_bit_pcm_mono_at_22050_hz()
+    public void The_header_is_canonical_16_bit_pcm_mono_at_44100_hz()
     {
         float[] samples = [0f, 0.25f, -1f, 1f, 1.5f];
         using var stream = new MemoryStream();
@@ -22,8 +22,8 @@ public class WavWriterTests
         Assert.Equal(16, reader.ReadInt32());
         Assert.Equal(1, reader.ReadInt16());
         Assert.Equal(1, reader.ReadInt16());
-        Assert.Equal(22050, reader.ReadInt32());
-        Assert.Equal(22050 * 2, reader.ReadInt32());
+        Assert.Equal(44100, reader.ReadInt32());
+        Assert.Equal(44100 * 2, reader.ReadInt32());
         Assert.Equal(2, reader.ReadInt16());
         Assert.Equal(16, reader.ReadInt16());
         Assert.Equal("data", Tag(reader));
@@ -39,10 +39,10 @@ public class WavWriterTests
         WavWriter.Write(stream, samples);
         stream.Position = 0;
 
-        WavData read = WavReader.Read(stream);
+        SoundData read = WavReader.Read(stream);
 
-        Assert.Equal(22050, read.SampleRate);
-        Assert.Equal(samples, read.Samples, (a, b) => Math.Abs(a - b) < 1e-4f);
+        Assert.Equal(44100, read.SampleRate);
+        Assert.Equal(samples, Assert.Single(read.Channels), (a, b) => Math.Abs(a - b) < 1e-4f);
     }
 
     private static string Tag(BinaryReader reader) => Encoding.ASCII.GetString(reader.ReadBytes(4));

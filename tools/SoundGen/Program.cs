@@ -5,7 +5,7 @@ try
     SoundGenOptions options = SoundGenOptions.Parse(args);
     if (options.Measure)
     {
-        MeasureCommand.Run(options.Directory, Console.Out);
+        return MeasureCommand.Run(options.Directory, Console.Out) ? 0 : 1;
     }
     else
     {

@@ -3,8 +3,8 @@ using Microsoft.Xna.Framework.Audio;
 namespace SeasonTiles.Engine.MonoGame.Audio;
 
 /// <summary>
-/// A sound file whose samples are decoded the first time it is played: the game loads every
-/// season's minute-long music loops at start but plays one at a time.
+/// A WAV file whose samples are read the first time it is played: the game loads every sound at
+/// start, and some are heard only in rare moments.
 /// </summary>
 internal sealed class DeferredSoundEffect
 {
@@ -29,7 +29,7 @@ internal sealed class DeferredSoundEffect
         try
         {
             using FileStream stream = File.OpenRead(path);
-            effect = OggDecoder.IsOggFile(path) ? OggDecoder.Decode(stream) : SoundEffect.FromStream(stream);
+            effect = SoundEffect.FromStream(stream);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {

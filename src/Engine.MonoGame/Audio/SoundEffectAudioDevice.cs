@@ -3,7 +3,7 @@ using SeasonTiles.Engine.Audio;
 
 namespace SeasonTiles.Engine.MonoGame.Audio;
 
-/// <summary>Plays clips through MonoGame's sound effects: WAV files as they are, Ogg Vorbis decoded to samples.</summary>
+/// <summary>Plays clips through MonoGame's sound effects: WAV files as they are, Ogg Vorbis streamed from the file.</summary>
 public sealed class SoundEffectAudioDevice : IAudioDevice
 {
     private readonly Action<string> warn;
@@ -29,32 +29,23 @@ public sealed class SoundEffectAudioDevice : IAudioDevice
 
     public IAudioVoice CreateVoice() => new SoundEffectVoice(warn);
 
-    /// <summary>Reads only the file's length; the samples are decoded when the clip is first played.</summary>
-    public AudioClip? LoadClip(string name, string path) =>
-        ReadLength(path) is { } seconds
-            ? new AudioClip(name, seconds, path) { Handle = new DeferredSoundEffect(path, warn) }
-            : null;
-
-    private float? ReadLength(string path)
+    /// <summary>
+    /// Reads only the file's headers. A WAV's samples are read when the clip is first played; an Ogg
+    /// Vorbis file is streamed from the file each time it plays.
+    /// </summary>
+    public AudioClip? LoadClip(string name, string path)
     {
-        if (!OggDecoder.IsOggFile(path))
+        if (!SoundFileInfo.TryRead(path, out SoundFileInfo info))
         {
-            if (WavInfo.TryReadLength(path, out float seconds))
-            {
-                return seconds;
-            }
-            warn($"Sound '{path}' could not be loaded (not a readable WAV file).");
+            warn($"Sound '{path}' could not be loaded (not a readable WAV or Ogg Vorbis file).");
             return null;
         }
-        try
+        if (info.Channels is not (1 or 2))
         {
-            using FileStream stream = File.OpenRead(path);
-            return OggDecoder.ReadLength(stream);
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            warn($"Sound '{path}' could not be loaded ({e.Message}).");
+            warn($"Sound '{path}' could not be loaded (it has {info.Channels} channels; only mono and stereo are played).");
             return null;
         }
+        object handle = info.IsOggVorbis ? new StreamedSound(path) : new DeferredSoundEffect(path, warn);
+        return new AudioClip(name, info.Seconds, path) { Format = info, Handle = handle };
     }
 }

@@ -26,6 +26,10 @@ public sealed class AudioChannel : Component
 
     public bool IsPlaying => voice?.IsPlaying ?? false;
 
+    // A streamed sound is fed on frames, so a still window still wakes for it.
+    protected internal override double? NextFrameAt =>
+        voice?.ServiceDueIn is { } dueIn ? World.Clock.TimeAsDouble + dueIn : null;
+
     protected override void Awake()
     {
         if (PlayOnAwake)

@@ -13,6 +13,9 @@ public sealed class AudioClip
     public string Name { get; }
     public float LengthSeconds { get; }
     public string? SourcePath { get; }
+
+    /// <summary>The file's rate and channels as its headers give them; default for a clip made in code.</summary>
+    public SoundFileInfo Format { get; init; }
     public object? Handle { get; set; }
 
     public override string ToString() => Name;

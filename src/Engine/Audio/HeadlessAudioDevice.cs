@@ -11,7 +11,7 @@ public sealed class HeadlessAudioDevice : IAudioDevice
 
     public IAudioVoice CreateVoice() => new HeadlessAudioVoice(clock);
 
-    public AudioClip? LoadClip(string name, string path) => WavInfo.TryReadLength(path, out float seconds)
-        ? new AudioClip(name, seconds, path)
+    public AudioClip? LoadClip(string name, string path) => SoundFileInfo.TryRead(path, out SoundFileInfo info)
+        ? new AudioClip(name, info.Seconds, path) { Format = info }
         : null;
 }

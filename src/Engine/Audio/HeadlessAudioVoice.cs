@@ -20,5 +20,7 @@ internal sealed class HeadlessAudioVoice : IAudioVoice
 
     public bool IsPlaying => clock.TimeAsDouble < endsAt;
 
+    public double? ServiceDueIn => null;
+
     public void Dispose() => Stop();
 }

@@ -7,4 +7,10 @@ public interface IAudioVoice : IDisposable
     void Stop();
     void SetVolume(float volume);
     bool IsPlaying { get; }
+
+    /// <summary>
+    /// Seconds within which the backend needs a frame to keep this sound going (a stream queues more
+    /// on frames); null when it plays on by itself.
+    /// </summary>
+    double? ServiceDueIn { get; }
 }

@@ -65,17 +65,21 @@ public static class ApplicationObject
         manager.lockedSeasonClip_ = Load("Effects/LockedSeason");
     }
 
-    /// <summary>A sound under "Sounds/" by name without extension; a missing file is reported and reads as no clip.</summary>
+    /// <summary>A sound under "Sounds/" by name without extension, Ogg Vorbis or WAV; a missing file is reported and reads as no clip.</summary>
     public static AudioClip? LoadClip(World world, GamePlatform platform, string path) =>
         LoadClip(world, platform.Resources, platform.Console, path);
 
+    // The music is Ogg Vorbis, the effects WAV; a modder may give either for any sound.
+    private static readonly string[] SoundExtensions = [".ogg", ".wav"];
+
     public static AudioClip? LoadClip(World world, ResourceLoader resources, Action<string> console, string path)
     {
-        string file = Path.Combine(resources.RootFolder, "Sounds", path + ".wav");
-        AudioClip? clip = File.Exists(file) ? world.Audio.LoadClip(path, file) : null;
+        string stem = Path.Combine(resources.RootFolder, "Sounds", path);
+        string? file = SoundExtensions.Select(extension => stem + extension).FirstOrDefault(File.Exists);
+        AudioClip? clip = file is null ? null : world.Audio.LoadClip(path, file);
         if (clip is null)
         {
-            console($"Sound missing or unreadable: {file}");
+            console($"Sound missing or unreadable: {file ?? stem + SoundExtensions[0]}");
         }
         return clip;
     }

@@ -5,13 +5,13 @@ namespace SeasonTiles.Tools.SoundGen.Audio;
 /// <summary>Reads 16-bit PCM mono WAV files, skipping any chunks other than "fmt " and "data".</summary>
 public static class WavReader
 {
-    public static WavData Read(string path)
+    public static SoundData Read(string path)
     {
         using var file = File.OpenRead(path);
         return Read(file);
     }
 
-    public static WavData Read(Stream stream)
+    public static SoundData Read(Stream stream)
     {
         using var reader = new BinaryReader(stream, Encoding.ASCII, leaveOpen: true);
         if (Tag(reader) != "RIFF")
@@ -47,7 +47,7 @@ public static class WavReader
                     samples[i] = reader.ReadInt16() / 32768f;
                 }
 
-                return new WavData(sampleRate, samples);
+                return new SoundData(sampleRate, [samples]);
             }
             else
             {

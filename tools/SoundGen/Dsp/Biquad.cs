@@ -32,6 +32,14 @@ public sealed class Biquad : ISampleProcessor
         return filter;
     }
 
+    /// <summary>A filter from its normalised coefficients (a0 = 1).</summary>
+    public static Biquad FromCoefficients(double b0, double b1, double b2, double a1, double a2)
+    {
+        var filter = new Biquad();
+        filter.Assign(b0, b1, b2, 1, a1, a2);
+        return filter;
+    }
+
     public void SetLowPass(double frequency, double q)
     {
         var (cos, alpha) = Prewarp(frequency, q);

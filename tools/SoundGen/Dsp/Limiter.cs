@@ -4,35 +4,40 @@ namespace SeasonTiles.Tools.SoundGen.Dsp;
 /// Look-ahead peak limiter for loops. The gain needed at each sample is held over the look-ahead
 /// window and then averaged over the same window, which ramps the gain smoothly yet still guarantees
 /// that no sample passes the ceiling. Every index wraps, so the seam sees one continuous gain curve.
+/// Channels share one gain, so a peak on one side does not pull the sound towards the other.
 /// </summary>
 public static class Limiter
 {
     private const double LookAheadSeconds = 0.005;
     private const double ReleaseSeconds = 0.25;
 
-    public static void ApplyAroundLoop(float[] samples, double ceiling)
+    public static void ApplyAroundLoop(IReadOnlyList<float[]> channels, double ceiling)
     {
-        if (samples.Length == 0)
+        int length = channels[0].Length;
+        if (length == 0)
         {
             return;
         }
 
-        int window = Math.Min(samples.Length, Math.Max(1, (int)(LookAheadSeconds * AudioFormat.SampleRate)));
-        double[] gain = Average(Release(HoldRequiredGain(samples, ceiling, window)), window);
-        for (int i = 0; i < samples.Length; i++)
+        int window = Math.Min(length, Math.Max(1, (int)(LookAheadSeconds * AudioFormat.SampleRate)));
+        double[] gain = Average(Release(HoldRequiredGain(channels, ceiling, window)), window);
+        foreach (float[] samples in channels)
         {
-            samples[i] = (float)(samples[i] * gain[i]);
+            for (int i = 0; i < length; i++)
+            {
+                samples[i] = (float)(samples[i] * gain[i]);
+            }
         }
     }
 
-    private static double[] HoldRequiredGain(float[] samples, double ceiling, int window)
+    private static double[] HoldRequiredGain(IReadOnlyList<float[]> channels, double ceiling, int window)
     {
-        int length = samples.Length;
+        int length = channels[0].Length;
         var held = new double[length];
         Array.Fill(held, 1.0);
         for (int i = 0; i < length; i++)
         {
-            double magnitude = Math.Abs(samples[i]);
+            double magnitude = channels.Max(samples => Math.Abs(samples[i]));
             if (magnitude <= ceiling)
             {
                 continue;

@@ -1,6 +1,9 @@
 namespace SeasonTiles.Tools.SoundGen.Dsp;
 
-/// <summary>Small mono comb/all-pass reverb; returns the wet signal only.</summary>
+/// <summary>
+/// Small comb/all-pass reverb; returns the wet signal only. Two of them with different spreads give
+/// the left and right of a room: their tails do not line up, so the room sounds wide.
+/// </summary>
 public sealed class Reverb : ISampleProcessor
 {
     // Mutually prime lengths (about 25-37 ms) so the combs' echoes do not line up into a flutter.
@@ -12,11 +15,12 @@ public sealed class Reverb : ISampleProcessor
     private readonly AllpassFilter[] diffusers;
     private int preDelayPosition;
 
-    public Reverb(ReverbSettings settings)
+    public Reverb(ReverbSettings settings, int spreadSamples = 0)
     {
+        const double scale = AudioFormat.SampleRate / (double)AudioFormat.ReferenceRate;
         preDelay = new float[Math.Max(1, (int)(settings.PreDelayMs * AudioFormat.SampleRate / 1000))];
-        combs = CombDelays.Select(d => new CombFilter(d, settings.RoomSize, settings.Damping)).ToArray();
-        diffusers = AllpassDelays.Select(d => new AllpassFilter(d, 0.5)).ToArray();
+        combs = CombDelays.Select(d => new CombFilter((int)(d * scale) + spreadSamples, settings.RoomSize, settings.Damping)).ToArray();
+        diffusers = AllpassDelays.Select(d => new AllpassFilter((int)(d * scale) + spreadSamples, 0.5)).ToArray();
     }
 
     public float Process(float input)

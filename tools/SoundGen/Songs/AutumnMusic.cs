@@ -23,8 +23,8 @@ public static class AutumnMusic
             opening, "E5/2 C#5/1 | A4/3");
         return new Song("MapAutumn", Seed: 0x4155_4D41, Bpm: 90, Beats, chart.Bars,
             [
-                new Part(InstrumentPresets.ElectricPiano, ChordComping.Generate(chart, RhythmPattern.Parse("r/1 C/1 C/1", Beats), 62, Beats, 0.5f, 0.9), Gain: 0.145f, ReverbSend: 0.25f),
-                new Part(InstrumentPresets.Clarinet, Melody.Parse(tune, Beats, 0.75f, 1.0), Gain: 0.3f, ReverbSend: 0.3f),
+                new Part(InstrumentPresets.ElectricPiano, ChordComping.Generate(chart, RhythmPattern.Parse("r/1 C/1 C/1", Beats), 62, Beats, 0.5f, 0.9), Gain: 0.145f, ReverbSend: 0.25f, Pan: -0.35f),
+                new Part(InstrumentPresets.Clarinet, Melody.Parse(tune, Beats, 0.75f, 1.0), Gain: 0.3f, ReverbSend: 0.3f, Pan: 0.3f),
                 new Part(InstrumentPresets.WarmPad, PadChords.Generate(chart, 57, 0.5f), Gain: 0.105f, ReverbSend: 0.45f),
                 new Part(InstrumentPresets.RoundBass, BassLine.Generate(chart, RhythmPattern.Parse("R/2 5/1", Beats), 38, Beats, 0.75f, 0.95), Gain: 0.21f, ReverbSend: 0.05f),
             ],
@@ -39,8 +39,8 @@ public static class AutumnMusic
         string tune = string.Join(" | ", phrase, "r/3 | r/1 E5/1 G5/1 | F5/3 | r/3 | r/3 | r/1 Bb5/1 A5/1 | F5/3 | E5/2 r/1", phrase);
         return new Song("GameAutumn", Seed: 0x4155_4741, Bpm: 72, Beats, chart.Bars,
             [
-                new Part(InstrumentPresets.ElectricPiano, Arpeggiator.Generate(chart, RhythmPattern.Parse("0/1 1/1 2/1", Beats), 53, Beats, 0.5f, 1.6), Gain: 0.12f, ReverbSend: 0.3f),
-                new Part(InstrumentPresets.Flute, Melody.Parse(tune, Beats, 0.7f, 1.0), Gain: 0.28f, ReverbSend: 0.35f),
+                new Part(InstrumentPresets.ElectricPiano, Arpeggiator.Generate(chart, RhythmPattern.Parse("0/1 1/1 2/1", Beats), 53, Beats, 0.5f, 1.6), Gain: 0.12f, ReverbSend: 0.3f, Pan: -0.35f),
+                new Part(InstrumentPresets.Flute, Melody.Parse(tune, Beats, 0.7f, 1.0), Gain: 0.28f, ReverbSend: 0.35f, Pan: 0.3f),
                 new Part(InstrumentPresets.WarmPad, PadChords.Generate(chart, 60, 0.5f), Gain: 0.085f, ReverbSend: 0.5f),
                 new Part(InstrumentPresets.RoundBass, BassLine.Generate(chart, RhythmPattern.Parse("R/3", Beats), 36, Beats, 0.7f, 0.95), Gain: 0.155f, ReverbSend: 0.05f),
             ],

@@ -11,31 +11,36 @@ public static class SongRenderer
 {
     private const float Humanise = 0.06f;
 
-    public static float[] Render(Song song)
+    // The right side of the room: its delays a little longer than the left's, so the two tails never line up.
+    private const int RoomSpreadSamples = 23;
+
+    public static StereoSignal Render(Song song)
     {
         int length = song.LoopSamples;
         double samplesPerBeat = song.SecondsPerBeat * AudioFormat.SampleRate;
-        var dry = new float[length];
+        var dry = new StereoSignal(length);
         var reverbSend = new float[length];
-        var echoSend = new float[length];
+        var echoSend = new StereoSignal(length);
         for (int p = 0; p < song.Parts.Count; p++)
         {
             Part part = song.Parts[p];
             float[] rendered = RenderPart(song, part, (ulong)p, length, samplesPerBeat);
-            Signal.AddScaled(dry, rendered, part.Gain);
+            dry.AddPanned(rendered, part.Gain, part.Pan);
             Signal.AddScaled(reverbSend, rendered, part.Gain * part.ReverbSend);
-            Signal.AddScaled(echoSend, rendered, part.Gain * part.EchoSend);
+            echoSend.AddPanned(rendered, part.Gain * part.EchoSend, part.Pan);
         }
 
         if (song.Echo is { } echo)
         {
-            var delay = new FeedbackDelay(echo.DelayBeats * song.SecondsPerBeat, echo.Feedback, echo.CutoffHz);
-            float[] echoes = Signal.Process(echoSend, delay, circular: true);
-            Signal.AddScaled(dry, echoes, 1);
-            Signal.AddScaled(reverbSend, echoes, 0.5f);
+            // Each side echoes what stands on it, so a part's repeats come from where it plays.
+            StereoSignal echoes = echoSend.Process(() => new FeedbackDelay(echo.DelayBeats * song.SecondsPerBeat, echo.Feedback, echo.CutoffHz), circular: true);
+            dry.Add(echoes, 1);
+            Signal.AddScaled(reverbSend, echoes.Left, 0.25f);
+            Signal.AddScaled(reverbSend, echoes.Right, 0.25f);
         }
 
-        Signal.AddScaled(dry, Signal.Process(reverbSend, new Reverb(song.Reverb), circular: true), 1);
+        Signal.AddScaled(dry.Left, Signal.Process(reverbSend, new Reverb(song.Reverb), circular: true), 1);
+        Signal.AddScaled(dry.Right, Signal.Process(reverbSend, new Reverb(song.Reverb, RoomSpreadSamples), circular: true), 1);
         return Mastering.FinishLoop(dry);
     }
 

@@ -23,8 +23,8 @@ public static class WinterMusic
             opening, answer);
         return new Song("MapWinter", Seed: 0x5749_4D41, Bpm: 92, beats, chart.Bars,
             [
-                new Part(InstrumentPresets.Celesta, Arpeggiator.Generate(chart, RhythmPattern.Parse("0/.5 1/.5 2/.5 3/.5 2/.5 1/.5", beats), 64, beats, 0.5f, 1.5), Gain: 0.33f, ReverbSend: 0.35f),
-                new Part(InstrumentPresets.Bell, Melody.Parse(tune, beats, 0.75f, 1.5), Gain: 0.4f, ReverbSend: 0.4f, EchoSend: 0.2f),
+                new Part(InstrumentPresets.Celesta, Arpeggiator.Generate(chart, RhythmPattern.Parse("0/.5 1/.5 2/.5 3/.5 2/.5 1/.5", beats), 64, beats, 0.5f, 1.5), Gain: 0.33f, ReverbSend: 0.35f, Pan: -0.35f),
+                new Part(InstrumentPresets.Bell, Melody.Parse(tune, beats, 0.75f, 1.5), Gain: 0.4f, ReverbSend: 0.4f, EchoSend: 0.2f, Pan: 0.3f),
                 new Part(InstrumentPresets.AiryPad, PadChords.Generate(chart, 60, 0.5f), Gain: 0.18f, ReverbSend: 0.55f),
                 new Part(InstrumentPresets.RoundBass, BassLine.Generate(chart, RhythmPattern.Parse("R/3", beats), 40, beats, 0.65f, 0.95), Gain: 0.52f, ReverbSend: 0.1f),
             ],
@@ -42,8 +42,8 @@ public static class WinterMusic
             "r/4 | r/2 A5/1 C6/1 | G5/4 | r/4 | r/4 | r/2 F5/1 A5/1 | F5/2 D5/2 | E5/4");
         return new Song("GameWinter", Seed: 0x5749_4741, Bpm: 60, beats, chart.Bars,
             [
-                new Part(InstrumentPresets.Celesta, Arpeggiator.Generate(chart, RhythmPattern.Parse("0/1 2/1 3/1 1/1", beats), 57, beats, 0.5f, 2.0), Gain: 0.32f, ReverbSend: 0.4f),
-                new Part(InstrumentPresets.Bell, Melody.Parse(tune, beats, 0.7f, 1.5), Gain: 0.4f, ReverbSend: 0.45f, EchoSend: 0.15f),
+                new Part(InstrumentPresets.Celesta, Arpeggiator.Generate(chart, RhythmPattern.Parse("0/1 2/1 3/1 1/1", beats), 57, beats, 0.5f, 2.0), Gain: 0.32f, ReverbSend: 0.4f, Pan: -0.35f),
+                new Part(InstrumentPresets.Bell, Melody.Parse(tune, beats, 0.7f, 1.5), Gain: 0.4f, ReverbSend: 0.45f, EchoSend: 0.15f, Pan: 0.3f),
                 new Part(InstrumentPresets.AiryPad, PadChords.Generate(chart, 60, 0.5f), Gain: 0.15f, ReverbSend: 0.55f),
                 new Part(InstrumentPresets.RoundBass, BassLine.Generate(chart, RhythmPattern.Parse("R/4", beats), 40, beats, 0.6f, 0.95), Gain: 0.37f, ReverbSend: 0.1f),
             ],
