@@ -1,35 +1,15 @@
 namespace SeasonTiles.Board;
 
-/// <summary>Where an arrow key moves the keyboard focus on the board: the nearest free tile that way, by grid place.</summary>
+/// <summary>
+/// Where an arrow key moves the keyboard focus on the board, by grid place. Left and Right go through the free
+/// tiles in reading order (along the row, then on to the next row), so Right alone reaches every free tile; Up and
+/// Down go to the nearest row that way holding a free tile, to the tile there closest in column.
+/// </summary>
 public static class FocusStep
 {
-    /// <summary>
-    /// The tile nearest to <paramref name="from"/> among those ahead of it in the direction (a column step and
-    /// a row step, row 0 at the top), preferring tiles within 45° of the direction; none when nothing lies that way.
-    /// </summary>
-    public static Tile? Nearest(Tile from, int colStep, int rowStep, IReadOnlyList<Tile> candidates)
-    {
-        Tile? best = null;
-        (bool outsideCone, int distance) bestScore = (true, int.MaxValue);
-        foreach (Tile tile in candidates)
-        {
-            int dx = tile.col_ - from.col_;
-            int dy = tile.row_ - from.row_;
-            int along = dx * colStep + dy * rowStep;
-            if (tile == from || along <= 0)
-            {
-                continue;
-            }
-            int across = Math.Abs(dx * rowStep - dy * colStep);
-            (bool, int) score = (across > along, dx * dx + dy * dy);
-            if (score.CompareTo(bestScore) < 0)
-            {
-                best = tile;
-                bestScore = score;
-            }
-        }
-        return best;
-    }
+    /// <summary>The tile a step (a column step or a row step, row 0 at the top) leads to; none at the board's end that way.</summary>
+    public static Tile? Nearest(Tile from, int colStep, int rowStep, IReadOnlyList<Tile> candidates) =>
+        colStep != 0 ? Along(from, Math.Sign(colStep), candidates) : Across(from, Math.Sign(rowStep), candidates);
 
     /// <summary>The tile nearest to a grid place, for when the focused tile leaves the board.</summary>
     public static Tile? Closest(int row, int col, IReadOnlyList<Tile> candidates)
@@ -47,4 +27,42 @@ public static class FocusStep
         }
         return best;
     }
+
+    private static Tile? Along(Tile from, int step, IReadOnlyList<Tile> candidates)
+    {
+        Tile? best = null;
+        foreach (Tile tile in candidates)
+        {
+            if (ReadingOrder(tile, from) * step > 0 && (best is null || ReadingOrder(tile, best) * step < 0))
+            {
+                best = tile;
+            }
+        }
+        return best;
+    }
+
+    private static Tile? Across(Tile from, int step, IReadOnlyList<Tile> candidates)
+    {
+        Tile? best = null;
+        (int rows, int cols, int layer) bestScore = (int.MaxValue, int.MaxValue, int.MaxValue);
+        foreach (Tile tile in candidates)
+        {
+            int rows = (tile.row_ - from.row_) * step;
+            if (rows <= 0)
+            {
+                continue;
+            }
+            (int, int, int) score = (rows, Math.Abs(tile.col_ - from.col_), -tile.layer_);
+            if (score.CompareTo(bestScore) < 0)
+            {
+                best = tile;
+                bestScore = score;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>Row by row from the top, left to right in a row; a stack's higher tile first.</summary>
+    private static int ReadingOrder(Tile a, Tile b) =>
+        a.row_ != b.row_ ? a.row_.CompareTo(b.row_) : a.col_ != b.col_ ? a.col_.CompareTo(b.col_) : b.layer_.CompareTo(a.layer_);
 }

@@ -28,14 +28,15 @@ public class BoardFocusTests
     [Theory]
     [InlineData(new[] { Key.Right }, 0, 0, 0)]
     [InlineData(new[] { Key.Right, Key.Right }, 0, 0, 2)]
-    [InlineData(new[] { Key.Right, Key.Right, Key.Right }, 0, 3, 6)]
-    [InlineData(new[] { Key.Right, Key.Right, Key.Right, Key.Right, Key.Up }, 0, 2, 2)]
-    [InlineData(new[] { Key.Right, Key.Right, Key.Right, Key.Right }, 0, 3, 6)]
+    [InlineData(new[] { Key.Right, Key.Right, Key.Right }, 0, 2, 0)]
+    [InlineData(new[] { Key.Right, Key.Right, Key.Right, Key.Right, Key.Up }, 0, 0, 2)]
+    [InlineData(new[] { Key.Right, Key.Right, Key.Right, Key.Right, Key.Right, Key.Right, Key.Right, Key.Right }, 0, 3, 6)]
     [InlineData(new[] { Key.Down, Key.Down }, 0, 2, 0)]
     [InlineData(new[] { Key.Down, Key.Down, Key.Right }, 0, 2, 2)]
     [InlineData(new[] { Key.Down, Key.Down, Key.Right, Key.Down }, 1, 3, 4)]
-    [InlineData(new[] { Key.Down, Key.Down, Key.Left, Key.Up, Key.Up, Key.Left }, 0, 0, 0)]
-    public void Arrows_move_to_the_nearest_free_tile_that_way_and_stop_at_the_edge(Key[] keys, int layer, int row, int col)
+    [InlineData(new[] { Key.Down, Key.Down, Key.Down, Key.Down }, 1, 3, 4)]
+    [InlineData(new[] { Key.Down, Key.Down, Key.Left, Key.Up, Key.Up, Key.Left, Key.Left }, 0, 0, 0)]
+    public void Left_and_Right_go_in_reading_order_Up_and_Down_to_the_nearest_row_and_all_stop_at_the_board_s_end(Key[] keys, int layer, int row, int col)
     {
         (BoardFixture board, BoardKeys focus) = Staged();
         using (board)
@@ -43,6 +44,46 @@ public class BoardFocusTests
             board.Test.Press(keys);
 
             Assert.Equal((layer, row, col), Place(focus.focused_));
+        }
+    }
+
+    public static TheoryData<Seasons> AllSeasons => new(Enum.GetValues<Seasons>());
+
+    private static readonly (int Col, int Row)[] Arrows = { (1, 0), (-1, 0), (0, 1), (0, -1) };
+
+    /// <summary>A keyboard player must be able to reach every tile a click can: no free tile may lie where no arrow ever leads.</summary>
+    [Theory]
+    [MemberData(nameof(AllSeasons))]
+    public void Every_free_tile_of_every_shipped_level_stays_within_the_arrows_reach_as_the_level_is_played(Seasons season)
+    {
+        using BoardFixture board = BoardFixture.Shipped(season, 0);
+        Game game = board.Game;
+        for (int level = 0; level < 50; level++)
+        {
+            game.level_ = level;
+            board.Manager.currentlevel = level;
+            board.Deal();
+            while (game.CheckPossiblePairs() is (Tile first, Tile second))
+            {
+                List<Tile> free = game.selectableTiles_.Where(t => t.isEnabled && ReferenceEquals(game.tiles_[t.layer_, t.row_, t.col_], t) && t.IsFree()).ToList();
+                var reached = new HashSet<Tile> { free[0] };
+                var queue = new Queue<Tile>(reached);
+                while (queue.Count > 0)
+                {
+                    Tile at = queue.Dequeue();
+                    foreach ((int col, int row) in Arrows)
+                    {
+                        if (FocusStep.Nearest(at, col, row, free) is { } next && reached.Add(next))
+                        {
+                            queue.Enqueue(next);
+                        }
+                    }
+                }
+                Assert.True(reached.Count == free.Count,
+                    $"{season} level {level + 1}: no arrows lead from {free[0].Element.Name} to {string.Join(", ", free.Except(reached).Select(t => t.Element.Name))}");
+                first.OnPress();
+                second.OnPress();
+            }
         }
     }
 
