@@ -41,6 +41,7 @@ public sealed class WindowHost : Game
     private readonly StillnessCollector stillness = new();
     private readonly RedrawGate redraw = new();
     private readonly QuitSignals quitSignals;
+    private readonly SoundEffectAudioDevice? sound;
     private ElementRenderer? renderer;
     private SdlEventWatch? events;
     private RenderTarget2D? offscreenTarget;
@@ -61,7 +62,8 @@ public sealed class WindowHost : Game
         IsOffscreen = offscreen;
         DisplayEnvironment.CheckStarted(SdlNative.CurrentVideoDriver(), offscreen, Environment.GetEnvironmentVariable);
         this.fonts = fonts;
-        World = new World(audio.GetAwaiter().GetResult(), new FontTextMeasurer(fonts))
+        sound = audio.GetAwaiter().GetResult();
+        World = new World(sound, new FontTextMeasurer(fonts))
         {
             ThrowOnError = false,
             Log = options.Console,
@@ -230,6 +232,7 @@ public sealed class WindowHost : Game
         // animations start from their first step.
         float elapsed = IsTakingScreenshot || startsNow || pacer.WokenEarly ? FixedStep : Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, longest);
         World.Tick(elapsed);
+        sound?.PauseWhenSilent();
         // A frame shown by a copy presents nothing, and only a present deletes what was disposed
         // (nothing is, before the first frame).
         if (drawnOnce)
