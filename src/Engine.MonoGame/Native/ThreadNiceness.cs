@@ -6,7 +6,9 @@ namespace SeasonTiles.Engine.MonoGame.Native;
 public static partial class ThreadNiceness
 {
     private const int PrioProcess = 0;
-    private const int Lowered = 10;
+    // One step: below the drawing thread, yet not starved on a loaded machine, where a picture the drawing
+    // thread waits for would otherwise wait behind every other program (at ten, a window's first frame did).
+    private const int Lowered = 1;
 
     public static void Lower()
     {
