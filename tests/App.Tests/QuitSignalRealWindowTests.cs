@@ -22,7 +22,7 @@ public sealed partial class QuitSignalRealWindowTests : IDisposable
         Assert.True(milliseconds < 1000, $"the game took {milliseconds} ms to end: {run}");
     }
 
-    /// <summary>The window is resized just before the signal, well inside the wait before the new size is kept, so only the save on quitting can have written it.</summary>
+    /// <summary>The window is resized a quarter second before the signal, inside the half second before the new size is kept, so only the save on quitting can have written it.</summary>
     [RealWindowFact("xvfb-run", "xdotool")]
     public void A_sigterm_saves_as_closing_the_window_does()
     {
@@ -39,7 +39,7 @@ public sealed partial class QuitSignalRealWindowTests : IDisposable
             app=$!
             window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
             sleep {settle.ToString(System.Globalization.CultureInfo.InvariantCulture)}
-            {(resize ? "xdotool windowsize --sync \"$window\" 500 900; sleep 0.1" : string.Empty)}
+            {(resize ? "xdotool windowsize --sync \"$window\" 500 900; sleep 0.25" : string.Empty)}
             start=$(date +%s%N)
             kill -TERM $app
             for i in $(seq 1 300); do kill -0 $app 2>/dev/null || break; sleep 0.01; done
