@@ -1,23 +1,29 @@
 #!/usr/bin/env python3
 """Start-up, memory and CPU of the game in a real window, beside a bare MonoGame window.
 
-Run it on a display (a virtual one is fine):
+Run it on a display (a virtual one is fine), naming each build of the game and of the bare window:
 
-    xvfb-run -a -s "-screen 0 1400x2000x24" tools/measure.py --game ~/.local/bin/season-tiles \\
-        --bare benchmarks/BareWindow/publish/BareWindow
+    xvfb-run -a -s "-screen 0 1400x2000x24" tools/measure.py \\
+        --game native=publish/linux-x64/SeasonTiles --game r2r=publish/r2r/SeasonTiles \\
+        --bare native=publish/bare/BareWindow --bare r2r=publish/bare-r2r/BareWindow
 
-Start-up rounds alternate between the bare window and the game, and each figure is the median
-(min..max) of the rounds. Times are from launch: the window mapped, its first drawn frame (some
-pixel no longer black), the map's first drawn frame when the game opens on it, and the map's first
-drawn frame when a click at the game's first frame ends the splash (the map takes clicks from then). Memory is the
-peak resident size (VmHWM) and the resident size after ten still seconds; the graphics driver's
-share is what its own libraries hold resident. CPU is user plus system time of every thread
-over a stretch of seconds, in percent of one core.
+Start-up rounds alternate between the bare windows and the games, and each start-up figure is the
+median (min..max) of those rounds. Times are from launch: the window mapped, its first drawn frame
+(some pixel no longer black), the map's first drawn frame when the game opens on it, and the map's
+first drawn frame when a click at the game's first drawn frame ends the splash. Every memory and CPU
+figure is the median (min..max) of runs of its own, `--resource-rounds` of them. Memory is the peak
+resident size (VmHWM) and the resident size after still seconds; the driver's share is what its own
+libraries hold resident, beside the C heap the driver keeps its textures and buffers in. CPU is user
+plus system time of every thread over a stretch of seconds, in percent of one core. The still map is a
+returning player's (45 levels played by the bot beforehand: no welcome, Summer open); the map after
+the splash is a first start's (the welcome shown). The season button's first change is the time from
+a click on Summer to the first pixel around it that changes; dragging drags the map up and down.
 """
 
 import argparse
 import ctypes
 import ctypes.util
+import json
 import os
 import re
 import shutil
@@ -36,6 +42,11 @@ PROBES = [(60, 60), (270, 240), (480, 420), (100, 400), (400, 100)]
 TICKS = os.sysconf("SC_CLK_TCK")
 # A point where the map (or its opening clouds) and the splash differ.
 MAP_PROBE = (270, 400)
+# At 540x960: the Summer button in the map's footer, and a point on the map to drag from.
+SUMMER_BUTTON = (220, 868)
+DRAG_FROM = (270, 500)
+RETURNING_LEVELS = "45"
+AUDIO_KEY = "i9Jh55gfsfd654xcI"
 
 
 class XImage(ctypes.Structure):
@@ -237,13 +248,26 @@ def driver_kib(pid):
     return total
 
 
+def heap_kib(pid):
+    """Resident size of the C library's main heap, where the software driver keeps textures and buffers."""
+    total, counting = 0, False
+    with open(f"/proc/{pid}/smaps") as f:
+        for line in f:
+            if re.match(r"^[0-9a-f]+-[0-9a-f]+ ", line):
+                parts = line.split()
+                counting = len(parts) >= 6 and parts[5] == "[heap]"
+            elif counting and line.startswith("Rss:"):
+                total += int(line.split()[1])
+    return total
+
+
 def cpu_ticks(pid):
     with open(f"/proc/{pid}/stat") as f:
         fields = f.read().rsplit(")", 1)[1].split()
     return int(fields[11]) + int(fields[12])
 
 
-def run_for(command, data_dir, settle_line, settle, seconds):
+def run_for(command, data_dir, settle_line, settle, seconds, during=None):
     """Starts the command, waits for a console line and a settling time, then measures for some seconds."""
     started = time.monotonic()
     process = launch(command, data_dir)
@@ -253,14 +277,60 @@ def run_for(command, data_dir, settle_line, settle, seconds):
             raise SystemExit(f"measure: '{settle_line}' never came from {' '.join(command)}")
         time.sleep(settle)
         before = cpu_ticks(process.pid)
-        time.sleep(seconds)
+        if during:
+            during(seconds)
+        else:
+            time.sleep(seconds)
         after = cpu_ticks(process.pid)
         return {
             "cpu": (after - before) / TICKS / seconds * 100,
             "peak": status_kib(process.pid, "VmHWM") / 1024,
             "rss": status_kib(process.pid, "VmRSS") / 1024,
             "driver": driver_kib(process.pid) / 1024,
+            "heap": heap_kib(process.pid) / 1024,
         }
+    finally:
+        stop(process)
+
+
+def drag_map(screen, seconds):
+    """Holds the map and drags it up and down for some seconds, as a finger would."""
+    window = screen.find(GAME_TITLE)
+    if window is None:
+        raise SystemExit("measure: the game's window is not there to drag")
+    subprocess.run(["xdotool", "mousemove", "--window", str(window), *map(str, DRAG_FROM), "mousedown", "1"], check=True)
+    end = time.monotonic() + seconds
+    step = 0
+    while time.monotonic() < end:
+        dy = 12 if (step // 20) % 2 == 0 else -12
+        subprocess.run(["xdotool", "mousemove_relative", "--", "0", str(dy)], check=True)
+        step += 1
+        time.sleep(0.016)
+    subprocess.run(["xdotool", "mouseup", "1"], check=True)
+
+
+def season_press(screen, command, data_dir):
+    """Clicks Summer on a still map and times the first change of any pixel around the button."""
+    started = time.monotonic()
+    process = launch(command, data_dir)
+    lines = Lines(process, started)
+    try:
+        if lines.wait_for("MAP OPENED", 30) is None:
+            raise SystemExit("measure: the map never opened")
+        time.sleep(2)
+        window = screen.find(GAME_TITLE)
+        cx, cy = SUMMER_BUTTON
+        probes = [(cx + dx, cy + dy) for dx in (-40, -20, 0, 20, 40) for dy in (-40, -20, 0, 20, 40)]
+        subprocess.run(["xdotool", "mousemove", "--window", str(window), str(cx), str(cy)], check=True)
+        time.sleep(0.3)
+        before = [screen.pixel(window, x, y) for x, y in probes]
+        subprocess.run(["xdotool", "click", "1"], check=True)
+        clicked = time.monotonic()
+        while time.monotonic() - clicked < 3:
+            if [screen.pixel(window, x, y) for x, y in probes] != before:
+                return (time.monotonic() - clicked) * 1000
+            time.sleep(0.001)
+        return None
     finally:
         stop(process)
 
@@ -273,75 +343,137 @@ def spread(values, unit, digits=0):
     return f"{f.format(statistics.median(values))} {unit} ({f.format(min(values))}..{f.format(max(values))})"
 
 
+def named(values, kind):
+    """LABEL=PATH pairs (a bare PATH is labelled by its kind)."""
+    pairs = []
+    for value in values:
+        label, _, path = value.rpartition("=")
+        pairs.append((label or kind, path))
+    return pairs
+
+
 def main():
     parser = argparse.ArgumentParser(description=__doc__, formatter_class=argparse.RawDescriptionHelpFormatter)
-    parser.add_argument("--game", required=True, help="the installed game's launcher")
-    parser.add_argument("--bare", required=True, help="the published bare window (benchmarks/BareWindow)")
-    parser.add_argument("--rounds", type=int, default=7)
+    parser.add_argument("--game", action="append", required=True, help="a build of the game, LABEL=PATH (repeatable)")
+    parser.add_argument("--bare", action="append", required=True, help="a build of the bare window, LABEL=PATH (repeatable)")
+    parser.add_argument("--rounds", type=int, default=7, help="start-up rounds")
+    parser.add_argument("--resource-rounds", type=int, default=3, help="runs of each memory and CPU figure")
     args = parser.parse_args()
     screen = Screen()
-    game = [args.game]
+    games = named(args.game, "game")
+    bares = named(args.bare, "bare")
     scratch = tempfile.mkdtemp(prefix="season-tiles-measure-")
 
-    def data(name):
+    def data(name, template=None):
         folder = os.path.join(scratch, name)
         shutil.rmtree(folder, ignore_errors=True)
-        os.makedirs(folder)
+        if template:
+            shutil.copytree(template, folder)
+        else:
+            os.makedirs(folder)
         return folder
 
     try:
-        rounds = {key: [] for key in ("bare shown", "bare drawn", "game shown", "game drawn", "map line", "map drawn",
-                                         "clicked", "clicked map")}
+        returning, muted = {}, {}
+        for label, path in games:
+            returning[label] = data(f"returning-{label}")
+            subprocess.run([path, "--headless", "--autoplay", RETURNING_LEVELS, "--ads", "instant", "--data-dir", returning[label]],
+                           check=True, stdout=subprocess.DEVNULL, env=dict(os.environ, ALSOFT_DRIVERS="null"))
+            muted[label] = data(f"muted-{label}", returning[label])
+            progress = os.path.join(muted[label], "progress.json")
+            with open(progress) as f:
+                saved = json.load(f)
+            saved["ints"][AUDIO_KEY] = 0
+            with open(progress, "w") as f:
+                json.dump(saved, f)
+
+        ms = {}
+
+        def add(key, value):
+            ms.setdefault(key, []).append(None if value is None else value * 1000)
+
         for _ in range(args.rounds):
-            shown, drawn, _ = first_frame(screen, [args.bare], BARE_TITLE, None)
-            rounds["bare shown"].append(shown)
-            rounds["bare drawn"].append(drawn)
-            shown, drawn, line = first_frame(screen, game, GAME_TITLE, data("start"), "SCENE MainMenu")
-            rounds["game shown"].append(shown)
-            rounds["game drawn"].append(drawn)
-            rounds["map line"].append(line)
-            _, drawn, _ = first_frame(screen, game + ["--scene", "MainMenu"], GAME_TITLE, data("map"))
-            rounds["map drawn"].append(drawn)
-            clicked, on_map = clicked_to_map(screen, game, data("click"))
-            rounds["clicked"].append(clicked)
-            rounds["clicked map"].append(on_map)
-        ms = {k: [v * 1000 if v is not None else None for v in values] for k, values in rounds.items()}
-        floor = statistics.median([v for v in ms["bare drawn"] if v is not None])
+            for label, path in bares:
+                shown, drawn, _ = first_frame(screen, [path], BARE_TITLE, None)
+                add(f"{label} bare shown", shown)
+                add(f"{label} bare drawn", drawn)
+            for label, path in games:
+                shown, drawn, line = first_frame(screen, [path], GAME_TITLE, data("start"), "SCENE MainMenu")
+                add(f"{label} shown", shown)
+                add(f"{label} drawn", drawn)
+                add(f"{label} map line", line)
+                _, drawn, _ = first_frame(screen, [path, "--scene", "MainMenu"], GAME_TITLE, data("map"))
+                add(f"{label} map drawn", drawn)
+                clicked, on_map = clicked_to_map(screen, [path], data("click"))
+                add(f"{label} clicked", clicked)
+                add(f"{label} clicked map", on_map)
 
-        bare = run_for([args.bare], None, None, 3, 5)
-        still_map = run_for(game, data("still-map"), "SCENE MainMenu", 6, 10)
-        still_game = run_for(game + ["--scene", "Game"] + LARGEST_LEVEL, data("still-game"), "SCENE Game", 10, 10)
-        bar = run_for(game + ["--pose", "mid"] + LARGEST_LEVEL, data("bar"), "SCENE Game", 1, 6)
-        hint = run_for(game + ["--pose", "hint"] + LARGEST_LEVEL, data("hint"), "SCENE Game", 2, 6)
-        dissolve = run_for(game + ["--autoplay", "1", "--ads", "instant", "--scene", "Game"] + LARGEST_LEVEL,
-                           data("dissolve"), "SCENE Game", 1, 6)
-        video = run_for(game + ["--pose", "video", "--ads", "instant"] + LARGEST_LEVEL, data("video"), "SCENE Game", 2, 3)
+        res = {}
 
-        rows = [
-            ("bare window: launch → window shown", spread(ms["bare shown"], "ms")),
-            ("bare window: launch → first drawn frame (the floor)", spread(ms["bare drawn"], "ms")),
-            ("game: launch → window shown", spread(ms["game shown"], "ms")),
-            ("game: launch → first drawn frame (splash)", spread(ms["game drawn"], "ms")),
-            ("game: first frame above the floor", f"{statistics.median([v for v in ms['game drawn'] if v]) - floor:.0f} ms"),
-            ("game: launch → map loaded after the splash", spread(ms["map line"], "ms")),
-            ("game --scene MainMenu: launch → map's first frame", spread(ms["map drawn"], "ms")),
-            ("game: click at the first frame (ends the splash) at", spread(ms["clicked"], "ms")),
-            ("game: ... launch → map's first frame", spread(ms["clicked map"], "ms")),
-            ("peak memory, bare window", f"{bare['peak']:.0f} MiB"),
-            ("peak memory, 144 tiles, still 10 s", f"{still_game['peak']:.0f} MiB"),
-            ("resident after 10 still s, 144 tiles", f"{still_game['rss']:.0f} MiB"),
-            ("  of it the driver's libraries", f"{still_game['driver']:.0f} MiB"),
-            ("peak memory, map still", f"{still_map['peak']:.0f} MiB"),
-            ("resident after still seconds, map", f"{still_map['rss']:.0f} MiB"),
-            ("peak memory, video playing at 144 tiles", f"{video['peak']:.0f} MiB"),
-            ("CPU, still map", f"{still_map['cpu']:.2f} % of a core"),
-            ("CPU, still game screen, 144 tiles", f"{still_game['cpu']:.2f} % of a core"),
-            ("CPU, multiplier bar draining, 144 tiles", f"{bar['cpu']:.1f} % of a core"),
-            ("CPU, one hint tile pulsing, 144 tiles", f"{hint['cpu']:.1f} % of a core"),
-            ("CPU, tiles dissolving from 144 tiles (bot)", f"{dissolve['cpu']:.1f} % of a core"),
-        ]
+        def measure(key, runs):
+            res[key] = [runs() for _ in range(args.resource_rounds)]
+
+        for label, path in bares:
+            measure(f"{label} bare", lambda: run_for([path], None, None, 3, 5))
+        for label, path in games:
+            game = [path]
+            measure(f"{label} after splash", lambda: run_for(game, data("first"), "SCENE MainMenu", 0.5, 10))
+            measure(f"{label} still map", lambda: run_for(game, data("still-map", returning[label]), "MAP OPENED", 6, 10))
+            measure(f"{label} still map muted", lambda: run_for(game, data("still-muted", muted[label]), "MAP OPENED", 6, 10))
+            measure(f"{label} drag", lambda: run_for(game, data("drag", returning[label]), "MAP OPENED", 2, 6,
+                                                     during=lambda seconds: drag_map(screen, seconds)))
+            res[f"{label} season"] = [season_press(screen, game, data("season", returning[label])) for _ in range(args.resource_rounds)]
+            measure(f"{label} still game", lambda: run_for(game + ["--scene", "Game"] + LARGEST_LEVEL, data("still-game"), "SCENE Game", 10, 10))
+            measure(f"{label} bar", lambda: run_for(game + ["--pose", "mid"] + LARGEST_LEVEL, data("bar"), "SCENE Game", 1, 6))
+            measure(f"{label} hint", lambda: run_for(game + ["--pose", "hint"] + LARGEST_LEVEL, data("hint"), "SCENE Game", 2, 6))
+            measure(f"{label} dissolve", lambda: run_for(game + ["--autoplay", "1", "--ads", "instant", "--scene", "Game"] + LARGEST_LEVEL,
+                                                         data("dissolve"), "SCENE Game", 1, 6))
+            measure(f"{label} video", lambda: run_for(game + ["--pose", "video", "--ads", "instant"] + LARGEST_LEVEL, data("video"), "SCENE Game", 2, 3))
+
+        def of(key, field, unit, digits=0):
+            return spread([run[field] for run in res[key]], unit, digits)
+
+        rows = []
+        for label, _ in bares:
+            rows += [
+                (f"bare window ({label}): launch → window shown", spread(ms[f"{label} bare shown"], "ms")),
+                (f"bare window ({label}): launch → first drawn frame", spread(ms[f"{label} bare drawn"], "ms")),
+                (f"bare window ({label}): peak memory", of(f"{label} bare", "peak", "MiB")),
+            ]
+        for label, _ in games:
+            rows += [
+                (f"game ({label}): launch → window shown", spread(ms[f"{label} shown"], "ms")),
+                (f"game ({label}): launch → first drawn frame (splash)", spread(ms[f"{label} drawn"], "ms")),
+            ]
+            for bare_label, _ in bares:
+                floor = statistics.median([v for v in ms[f"{bare_label} bare drawn"] if v is not None])
+                rows.append((f"game ({label}): first frame above the {bare_label} bare window",
+                             f"{statistics.median([v for v in ms[f'{label} drawn'] if v]) - floor:.0f} ms"))
+            rows += [
+                (f"game ({label}): launch → map loaded after the splash", spread(ms[f"{label} map line"], "ms")),
+                (f"game ({label}) --scene MainMenu: launch → map's first frame", spread(ms[f"{label} map drawn"], "ms")),
+                (f"game ({label}): click at the first frame (ends the splash) at", spread(ms[f"{label} clicked"], "ms")),
+                (f"game ({label}): ... launch → map's first frame", spread(ms[f"{label} clicked map"], "ms")),
+                (f"game ({label}): peak memory, map after the splash (first start)", of(f"{label} after splash", "peak", "MiB")),
+                (f"game ({label}): resident 10 s later, map after the splash", of(f"{label} after splash", "rss", "MiB")),
+                (f"game ({label}): peak memory, returning player's map", of(f"{label} still map", "peak", "MiB")),
+                (f"game ({label}): resident, returning player's map still", of(f"{label} still map", "rss", "MiB")),
+                (f"game ({label}): peak memory, 144 tiles, still 10 s", of(f"{label} still game", "peak", "MiB")),
+                (f"game ({label}): resident after 10 still s, 144 tiles", of(f"{label} still game", "rss", "MiB")),
+                (f"game ({label}):   of it the driver's libraries", of(f"{label} still game", "driver", "MiB")),
+                (f"game ({label}):   and the C heap (the driver's textures and buffers, the decoders')", of(f"{label} still game", "heap", "MiB")),
+                (f"game ({label}): peak memory, video playing at 144 tiles", of(f"{label} video", "peak", "MiB")),
+                (f"game ({label}): CPU, still map, sound off", of(f"{label} still map muted", "cpu", "% of a core", 2)),
+                (f"game ({label}): CPU, still map, its music playing", of(f"{label} still map", "cpu", "% of a core", 2)),
+                (f"game ({label}): CPU, dragging the map", of(f"{label} drag", "cpu", "% of a core")),
+                (f"game ({label}): Summer pressed → first change", spread(res[f"{label} season"], "ms")),
+                (f"game ({label}): CPU, still game screen, 144 tiles", of(f"{label} still game", "cpu", "% of a core", 2)),
+                (f"game ({label}): CPU, multiplier bar draining, 144 tiles", of(f"{label} bar", "cpu", "% of a core", 1)),
+                (f"game ({label}): CPU, one hint tile pulsing, 144 tiles", of(f"{label} hint", "cpu", "% of a core", 1)),
+                (f"game ({label}): CPU, tiles dissolving from 144 tiles (bot)", of(f"{label} dissolve", "cpu", "% of a core", 1)),
+            ]
         width = max(len(name) for name, _ in rows)
-        print(f"{'figure':<{width}}  value (median, min..max of {args.rounds} rounds)")
+        print(f"{'figure':<{width}}  value: median (min..max), start-up over {args.rounds} rounds, the rest over {args.resource_rounds} runs")
         print(f"{'-' * width}  {'-' * 40}")
         for name, value in rows:
             print(f"{name:<{width}}  {value}")
