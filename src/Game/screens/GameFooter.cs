@@ -23,8 +23,9 @@ public static class GameFooter
         Element badge = UiBuild.Node(hint.Element, "Video", new Vector2(0.6f, 0.6f), new Vector2(1.02f, 1.02f));
         UiBuild.Picture(badge, sprites.Icon("Video.png"));
         hint.Element.AddComponent(new HintButton { cg_ = hint.Element.AddComponent(new Group()) });
-        // Beside the cell, not inside the button, so the button's dimmed look does not dim the line that explains it.
-        game.hintToast = ToastView.Build(hint.Element.Parent!, sprites, "video_not_available", new Vector2(0.5f, 1f), new Vector2(560, 130), new Vector2(0, 90));
+        // Beside the cell, not inside the button, so the button's dimmed look does not dim the line that explains it;
+        // high enough to stay clear of the caption a resting pointer brings up over the button.
+        game.hintToast = ToastView.Build(hint.Element.Parent!, sprites, "video_not_available", new Vector2(0.5f, 1f), new Vector2(560, 130), new Vector2(0, 170));
         game.hintButtonGO = hint.Element;
         UiBuild.RoundButton(Cell(row, "ReplayCell"), "Replay", sprites, "Replay", "game_replay", game.PressReplay);
         UiBuild.RoundButton(Cell(row, "RateCell"), "Rate", sprites, "Rate", "game_rate", game.PressRateButton);
