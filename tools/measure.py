@@ -323,6 +323,12 @@ def season_press(screen, command, data_dir):
         probes = [(cx + dx, cy + dy) for dx in (-40, -20, 0, 20, 40) for dy in (-40, -20, 0, 20, 40)]
         subprocess.run(["xdotool", "mousemove", "--window", str(window), str(cx), str(cy)], check=True)
         time.sleep(0.3)
+        # Only points that stand still before the click count: the current season's glow turns beside it.
+        looks = []
+        for _ in range(10):
+            looks.append([screen.pixel(window, x, y) for x, y in probes])
+            time.sleep(0.05)
+        probes = [p for i, p in enumerate(probes) if len({look[i] for look in looks}) == 1]
         before = [screen.pixel(window, x, y) for x, y in probes]
         subprocess.run(["xdotool", "click", "1"], check=True)
         clicked = time.monotonic()
