@@ -41,6 +41,7 @@ public sealed class SpriteTexture
             return false;
         }
         decoding = decoder!.Queue(path);
+        pool!.DecodingAhead(this);
         return true;
     }
 
@@ -53,6 +54,15 @@ public sealed class SpriteTexture
     }
 
     internal bool IsLoaded => texture is not null;
+
+    /// <summary>Whether a picture decoded ahead waits to be uploaded (or is still being decoded).</summary>
+    internal bool HasDecodedAhead => decoding is not null;
+
+    /// <summary>The pool's count of scenes when the picture was queued to be decoded ahead.</summary>
+    internal int AheadInScene { get; set; }
+
+    /// <summary>Lets go of a picture decoded ahead that no screen drew; it is decoded again if one ever does.</summary>
+    internal void DropDecodedAhead() => decoding = null;
 
     /// <summary>Whether the decoded picture is wholly opaque; false until it has been decoded once.</summary>
     internal bool IsOpaque { get; private set; }

@@ -9,7 +9,9 @@ namespace SeasonTiles.Engine.MonoGame.Rendering;
 /// list (and off its band of nearby items) for <see cref="UnlistedFrames"/> frames gives its texture back:
 /// the map's strips when the board opens, the clouds once a transition has passed, a backdrop hidden under
 /// opaque pictures, another season's pictures; a picture drawn again later is decoded again. Textures are
-/// freed between frames, never while quads that use them wait to be drawn. The arrays pictures were decoded
+/// freed between frames, never while quads that use them wait to be drawn. A picture decoded ahead for a
+/// screen that then did not draw it (hidden, or far down a scroll) is let go in the same way once a scene
+/// has come after its decoding began, so its decoded pixels do not wait in memory for a drawing that may never come. The arrays pictures were decoded
 /// into are collected as soon as they add up, instead of at the collector's own pace, so opening a screen
 /// holds little more than what it shows.
 /// </summary>
@@ -29,12 +31,32 @@ public sealed class TexturePool
     public const long SpentBytesWorthCollecting = 8L << 20;
 
     private readonly List<SpriteTexture> loaded = new();
+    private readonly List<SpriteTexture> decodedAhead = new();
+    private int scenes;
+    private int framesSinceScene;
     private readonly List<Texture2D> retired = new();
     private long lists;
     private long spentBytes;
 
     /// <summary>Follows the world's frames; without a world nothing is ever released.</summary>
-    public void Follow(World world) => world.FrameEnded += FrameEnded;
+    public void Follow(World world)
+    {
+        world.FrameEnded += FrameEnded;
+        world.Scenes.SceneLoaded += _ =>
+        {
+            scenes++;
+            framesSinceScene = 0;
+        };
+    }
+
+    internal void DecodingAhead(SpriteTexture texture)
+    {
+        texture.AheadInScene = scenes;
+        if (!decodedAhead.Contains(texture))
+        {
+            decodedAhead.Add(texture);
+        }
+    }
 
     /// <summary>How many pictures hold a texture now.</summary>
     public int LoadedCount => loaded.Count;
@@ -87,6 +109,22 @@ public sealed class TexturePool
 
     internal void FrameEnded()
     {
+        if (++framesSinceScene > UnlistedFrames)
+        {
+            decodedAhead.RemoveAll(texture =>
+            {
+                if (!texture.HasDecodedAhead)
+                {
+                    return true;
+                }
+                if (texture.AheadInScene < scenes && lists - texture.LastListed > UnlistedFrames)
+                {
+                    texture.DropDecodedAhead();
+                    return true;
+                }
+                return false;
+            });
+        }
         bool released = false;
         foreach (SpriteTexture texture in loaded)
         {
