@@ -417,7 +417,13 @@ def main():
         res = {}
 
         def measure(key, runs):
-            res[key] = [runs() for _ in range(args.resource_rounds)]
+            res[key] = []
+            for _ in range(args.resource_rounds):
+                try:
+                    res[key].append(runs())
+                except SystemExit as failed:
+                    # One run that never got where it was measured leaves a gap, not the whole table.
+                    print(f"{key}: {failed}", flush=True)
 
         for label, path in bares:
             measure(f"{label} bare", lambda: run_for([path], None, None, 3, 5))
@@ -428,7 +434,7 @@ def main():
             measure(f"{label} still map muted", lambda: run_for(game, data("still-muted", muted[label]), "MAP OPENED", 6, 10))
             measure(f"{label} drag", lambda: run_for(game, data("drag", returning[label]), "MAP OPENED", 2, 6,
                                                      during=lambda seconds: drag_map(screen, seconds)))
-            res[f"{label} season"] = [season_press(screen, game, data("season", returning[label])) for _ in range(args.resource_rounds)]
+            measure(f"{label} season", lambda: {"ms": season_press(screen, game, data("season", returning[label]))})
             measure(f"{label} still game", lambda: run_for(game + ["--scene", "Game"] + LARGEST_LEVEL, data("still-game"), "SCENE Game", 10, 10))
             measure(f"{label} bar", lambda: run_for(game + ["--pose", "mid"] + LARGEST_LEVEL, data("bar"), "SCENE Game", 1, 6))
             measure(f"{label} hint", lambda: run_for(game + ["--pose", "hint"] + LARGEST_LEVEL, data("hint"), "SCENE Game", 2, 6))
@@ -437,7 +443,7 @@ def main():
             measure(f"{label} video", lambda: run_for(game + ["--pose", "video", "--ads", "instant"] + LARGEST_LEVEL, data("video"), "SCENE Game", 2, 3))
 
         def of(key, field, unit, digits=0):
-            return spread([run[field] for run in res[key]], unit, digits)
+            return spread([run[field] for run in res[key] if run], unit, digits)
 
         rows = []
         for label, _ in bares:
@@ -472,7 +478,7 @@ def main():
                 (f"game ({label}): CPU, still map, sound off", of(f"{label} still map muted", "cpu", "% of a core", 2)),
                 (f"game ({label}): CPU, still map, its music playing", of(f"{label} still map", "cpu", "% of a core", 2)),
                 (f"game ({label}): CPU, dragging the map", of(f"{label} drag", "cpu", "% of a core")),
-                (f"game ({label}): Summer pressed → first change", spread(res[f"{label} season"], "ms")),
+                (f"game ({label}): Summer pressed → first change", of(f"{label} season", "ms", "ms")),
                 (f"game ({label}): CPU, still game screen, 144 tiles", of(f"{label} still game", "cpu", "% of a core", 2)),
                 (f"game ({label}): CPU, multiplier bar draining, 144 tiles", of(f"{label} bar", "cpu", "% of a core", 1)),
                 (f"game ({label}): CPU, one hint tile pulsing, 144 tiles", of(f"{label} hint", "cpu", "% of a core", 1)),
