@@ -114,16 +114,22 @@ public sealed class BoardKeys : Component, IKeyTarget
     protected override void LateUpdate()
     {
         KeepOnFreeTile();
+        // An open window's keys have a ring of their own; the board's rings wait behind it.
+        bool windowOpen = WindowOpen();
         Button? button = ButtonFocus.Current;
         if (ring is not null)
         {
-            ring.Target = button is null ? focused_?.interactableArea : null;
+            ring.Target = windowOpen || button is not null ? null : focused_?.interactableArea;
         }
         if (buttonRing is not null)
         {
-            buttonRing.Target = button?.Element;
+            buttonRing.Target = windowOpen ? null : button?.Element;
         }
     }
+
+    private bool WindowOpen() =>
+        game is { pause: { Element.ActiveSelf: true } } or { youWinGO.ActiveSelf: true } or { noMoreMovesGO.ActiveSelf: true }
+            or { rateWindow: { Element.ActiveSelf: true } };
 
     private IReadOnlyList<Button> ButtonsInOrder()
     {

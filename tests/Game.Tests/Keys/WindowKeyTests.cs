@@ -96,17 +96,23 @@ public class WindowKeyTests
     }
 
     [Fact]
-    public void Keys_do_not_reach_the_board_behind_an_open_window()
+    public void Keys_do_not_reach_the_board_behind_an_open_window_and_only_the_window_s_ring_shows()
     {
         using var h = new GameScreenHarness();
-        h.Press(Key.Escape);
         BoardKeys keys = h.World.Root.GetComponentInChildren<BoardKeys>()!;
-
         h.Press(Key.Right);
-        h.Press(Key.Enter);
+        Tile focused = keys.focused_!;
+        Assert.True(keys.ring!.IsShown);
+        h.Press(Key.Escape);
+        h.Seconds(OpeningGuard.DefaultSeconds);
 
-        Assert.Null(keys.focused_);
-        Assert.Null(h.Game.selectedTile_);
+        h.Press(Key.Right, Key.H, Key.P);
+        h.Seconds(1);
+
+        Assert.Same(focused, keys.focused_);
+        Assert.False(h.Video.IsShowing);
         Assert.True(h.Game.pause!.Element.ActiveSelf);
+        Assert.False(keys.ring.IsShown);
+        Assert.True(h.Game.pause.Element.RequireComponent<WindowKeys>().Ring!.IsShown);
     }
 }
