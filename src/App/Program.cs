@@ -1,3 +1,4 @@
+using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.MonoGame.Hosting;
 using SeasonTiles.Engine.MonoGame.Native;
 using SeasonTiles.Engine.MonoGame.Rendering;
@@ -33,6 +34,8 @@ public static class Program
         NativeHeap.LimitHeaps();
         // Before any thread or library reads the environment: no bus daemon may be launched for the game and outlive it.
         SessionBus.PreventAutolaunch();
+        Console.SetOut(TextWriter.Synchronized(new EscapingTextWriter(Console.Out)));
+        Console.SetError(TextWriter.Synchronized(new EscapingTextWriter(Console.Error)));
         CommandLineResult parsed = CommandLine.Parse(args);
         if (parsed.Options is not { } options)
         {

@@ -167,6 +167,19 @@ public sealed class DamagedResourcesTests : IDisposable
     }
 
     [Fact]
+    public void AKeyFromASaveReachesTheConsoleWithItsEscapeSequencesShownNotActedOn()
+    {
+        string progress = Path.Combine(data, "progress.json");
+        File.WriteAllText(progress, "{\"version\":1,\"ints\":{\"S0_L00\":3,\"\\u001b]0;owned\\u0007\\u001b[2J\":1,\"\\u001b]0;owned\\u0007\\u001b[2J\":2}}");
+
+        AppRun run = Play();
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Contains("\"\\x1B]0;owned\\x07\\x1B[2J\" is given more than once", run.Output);
+        Assert.DoesNotContain(run.Output + run.Errors, c => char.IsControl(c) && c is not '\n' and not '\r');
+    }
+
+    [Fact]
     public void ASaveWithOneDamagedValueKeepsEveryStarItStillHolds()
     {
         string progress = Path.Combine(data, "progress.json");
