@@ -13,13 +13,21 @@ public class SessionBusRealWindowTests
         string folder = Directory.CreateTempSubdirectory("season-tiles-bus-").FullName;
         string trace = Path.Combine(folder, "programs.txt");
 
-        AppRun run = AppRunner.RunScriptOnVirtualDisplay(
+        AppRun Traced() => AppRunner.RunScriptOnVirtualDisplay(
             $"timeout 120 strace -f --seccomp-bpf -qq -e trace=execve -o '{trace}' {RepoPaths.GameShellCommand} --autoplay 1 --ads instant --data-dir '{folder}/data'",
             info =>
             {
                 info.Environment.Remove("DBUS_SESSION_BUS_ADDRESS");
                 info.Environment.Remove("XDG_RUNTIME_DIR");
             });
+
+        // The tracer stops the game at each of its threads' start; on a busy machine that can outlast the
+        // window's five seconds of patience, which ends the start with exit 4 before the bus is ever asked for.
+        AppRun run = Traced();
+        if (run.ExitCode == Program.NoWindowExit)
+        {
+            run = Traced();
+        }
 
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.Contains("autoplay: 1 levels played", run.Output);
