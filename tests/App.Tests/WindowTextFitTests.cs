@@ -41,16 +41,21 @@ public sealed class WindowTextFitTests
             menu.PressSettingsButton();
             return menu.settings!.Element;
         }),
-        ["season announcements"] = OnMap("US", (_, menu) => menu.girlMessage!.Element, Announcements),
+        ["companion's messages"] = OnMap("US", (_, menu) => menu.girlMessage!.Element, Announcements),
+        ["special tiles' tip"] = OnGameScreen(null, game =>
+        {
+            game.specialTip!.TilePressed(game.tiles_.Cast<Tile>().First(t => t.isEnabled && t.imageType_ is ImageType.SPECIAL_A or ImageType.SPECIAL_B));
+            return game.specialTip.Element;
+        }),
     };
 
-    /// <summary>An announcement keeps the language it opened in, so each is opened again in each language.</summary>
+    /// <summary>Each of the companion's messages besides the welcome, with the most stars a locked season can need.</summary>
     private static IEnumerable<string> Announcements(MainMenu menu)
     {
-        foreach (GirlMessages season in new[] { GirlMessages.SUMMER, GirlMessages.AUTUMN, GirlMessages.WINTER })
+        foreach (GirlMessages message in new[] { GirlMessages.SUMMER, GirlMessages.AUTUMN, GirlMessages.WINTER, GirlMessages.LOCKED_SEASON })
         {
-            menu.girlMessage!.Initialize(season, null);
-            yield return season.ToString();
+            menu.girlMessage!.Initialize(message, null, starsNeeded: 300);
+            yield return message.ToString();
         }
     }
 
