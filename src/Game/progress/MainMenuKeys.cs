@@ -165,7 +165,14 @@ public sealed partial class MainMenu : IKeyTarget
     private void MoveFocus(int step)
     {
         List<LevelPoint> points = levelButtons[(int)Manager.currentSeason];
-        int target = LevelFocusShown ? focusedLevel_ + step : NextLevelIndex();
+        bool shown = LevelFocusShown;
+        int target = shown ? focusedLevel_ + step : NextLevelIndex();
+        if (shown && step != 0 && target >= 0 && target < points.Count && points[target].state == LevelButtonState.LOCKED)
+        {
+            // A step onto a locked point is answered as a press on it is (its knock and shake); the focus stays.
+            LevelButonPressed(target);
+            return;
+        }
         while (target >= 0 && target < points.Count && points[target].state == LevelButtonState.LOCKED)
         {
             target += step == 0 ? 1 : step;

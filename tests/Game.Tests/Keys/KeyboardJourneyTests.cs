@@ -199,7 +199,7 @@ public class KeyboardJourneyTests
     }
 
     [Fact]
-    public void Map_arrows_step_over_locked_points_and_keep_the_focus_in_view_and_page_keys_scroll()
+    public void Map_arrows_stop_at_a_locked_point_which_refuses_and_keep_the_focus_in_view_and_page_keys_scroll()
     {
         using var map = new MapHarness(MapHarness.Won(Seasons.Spring, 20));
         map.WaitForOpening();
@@ -209,6 +209,7 @@ public class KeyboardJourneyTests
         Assert.Equal(20, map.Menu.focusedLevel_);
         map.Press(Key.Up);
         Assert.Equal(20, map.Menu.focusedLevel_);
+        Assert.True(map.Points(Seasons.Spring)[21].refusal!.IsPlaying, "a step onto the locked point after the last open one gets no answer");
         for (int i = 0; i < 15; i++)
         {
             map.Press(Key.Down);
