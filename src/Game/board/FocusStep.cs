@@ -3,13 +3,23 @@ namespace SeasonTiles.Board;
 /// <summary>
 /// Where an arrow key moves the keyboard focus on the board, by grid place. Left and Right go through the free
 /// tiles in reading order (along the row, then on to the next row), so Right alone reaches every free tile; Up and
-/// Down go to the nearest row that way holding a free tile, to the tile there closest in column.
+/// Down go to the nearest row that way holding a free tile, to the tile there closest in column. Past the board's
+/// end a step comes round from the other end, so an arrow at the edge still moves the ring.
 /// </summary>
 public static class FocusStep
 {
-    /// <summary>The tile a step (a column step or a row step, row 0 at the top) leads to; none at the board's end that way.</summary>
-    public static Tile? Nearest(Tile from, int colStep, int rowStep, IReadOnlyList<Tile> candidates) =>
-        colStep != 0 ? Along(from, Math.Sign(colStep), candidates) : Across(from, Math.Sign(rowStep), candidates);
+    /// <summary>The tile a step (a column step or a row step, row 0 at the top) leads to, coming round past the board's end.</summary>
+    public static Tile? Nearest(Tile from, int colStep, int rowStep, IReadOnlyList<Tile> candidates)
+    {
+        if (colStep != 0)
+        {
+            int step = Math.Sign(colStep);
+            return Along(from, step, candidates) ?? Along(null, step, candidates);
+        }
+        int rows = Math.Sign(rowStep);
+        return Across(from.row_, from.col_, rows, candidates)
+            ?? Across(rows > 0 ? -1 : Constants.ROWS, from.col_, rows, candidates);
+    }
 
     /// <summary>The tile nearest to a grid place, for when the focused tile leaves the board.</summary>
     public static Tile? Closest(int row, int col, IReadOnlyList<Tile> candidates)
@@ -28,12 +38,13 @@ public static class FocusStep
         return best;
     }
 
-    private static Tile? Along(Tile from, int step, IReadOnlyList<Tile> candidates)
+    /// <summary>The next tile in reading order that way; from no tile, the first from that end.</summary>
+    private static Tile? Along(Tile? from, int step, IReadOnlyList<Tile> candidates)
     {
         Tile? best = null;
         foreach (Tile tile in candidates)
         {
-            if (ReadingOrder(tile, from) * step > 0 && (best is null || ReadingOrder(tile, best) * step < 0))
+            if ((from is null || ReadingOrder(tile, from) * step > 0) && (best is null || ReadingOrder(tile, best) * step < 0))
             {
                 best = tile;
             }
@@ -41,18 +52,18 @@ public static class FocusStep
         return best;
     }
 
-    private static Tile? Across(Tile from, int step, IReadOnlyList<Tile> candidates)
+    private static Tile? Across(int fromRow, int fromCol, int step, IReadOnlyList<Tile> candidates)
     {
         Tile? best = null;
         (int rows, int cols, int layer) bestScore = (int.MaxValue, int.MaxValue, int.MaxValue);
         foreach (Tile tile in candidates)
         {
-            int rows = (tile.row_ - from.row_) * step;
+            int rows = (tile.row_ - fromRow) * step;
             if (rows <= 0)
             {
                 continue;
             }
-            (int, int, int) score = (rows, Math.Abs(tile.col_ - from.col_), -tile.layer_);
+            (int, int, int) score = (rows, Math.Abs(tile.col_ - fromCol), -tile.layer_);
             if (score.CompareTo(bestScore) < 0)
             {
                 best = tile;

@@ -30,13 +30,17 @@ public class BoardFocusTests
     [InlineData(new[] { Key.Right, Key.Right }, 0, 0, 2)]
     [InlineData(new[] { Key.Right, Key.Right, Key.Right }, 0, 2, 0)]
     [InlineData(new[] { Key.Right, Key.Right, Key.Right, Key.Right, Key.Up }, 0, 0, 2)]
-    [InlineData(new[] { Key.Right, Key.Right, Key.Right, Key.Right, Key.Right, Key.Right, Key.Right, Key.Right }, 0, 3, 6)]
+    [InlineData(new[] { Key.Right, Key.Right, Key.Right, Key.Right, Key.Right, Key.Right }, 0, 3, 6)]
+    [InlineData(new[] { Key.Right, Key.Right, Key.Right, Key.Right, Key.Right, Key.Right, Key.Right }, 0, 0, 0)]
+    [InlineData(new[] { Key.Right, Key.Left }, 0, 3, 6)]
+    [InlineData(new[] { Key.Down, Key.Up }, 1, 3, 4)]
     [InlineData(new[] { Key.Down, Key.Down }, 0, 2, 0)]
     [InlineData(new[] { Key.Down, Key.Down, Key.Right }, 0, 2, 2)]
     [InlineData(new[] { Key.Down, Key.Down, Key.Right, Key.Down }, 1, 3, 4)]
-    [InlineData(new[] { Key.Down, Key.Down, Key.Down, Key.Down }, 1, 3, 4)]
-    [InlineData(new[] { Key.Down, Key.Down, Key.Left, Key.Up, Key.Up, Key.Left, Key.Left }, 0, 0, 0)]
-    public void Left_and_Right_go_in_reading_order_Up_and_Down_to_the_nearest_row_and_all_stop_at_the_board_s_end(Key[] keys, int layer, int row, int col)
+    [InlineData(new[] { Key.Down, Key.Down, Key.Down }, 1, 3, 4)]
+    [InlineData(new[] { Key.Down, Key.Down, Key.Down, Key.Down }, 0, 0, 2)]
+    [InlineData(new[] { Key.Down, Key.Down, Key.Left, Key.Up, Key.Up, Key.Left, Key.Left }, 0, 0, 2)]
+    public void Left_and_Right_go_in_reading_order_Up_and_Down_to_the_nearest_row_and_all_come_round_past_the_board_s_end(Key[] keys, int layer, int row, int col)
     {
         (BoardFixture board, BoardKeys focus) = Staged();
         using (board)
