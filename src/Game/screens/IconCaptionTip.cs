@@ -10,8 +10,9 @@ namespace SeasonTiles.Screens;
 /// The caption of the icon-only button under the resting pointer, or under the keys' focus ring: shown once the pointer
 /// or the ring has rested on the button a moment, under it (above it at the window's bottom edge), gone as soon as
 /// they leave, the button is pressed or something covers it. Nothing is looked up while the pointer is elsewhere and still.
+/// It is placed in the layout pass, so it follows its button when the window changes size.
 /// </summary>
-public sealed class IconCaptionTip : Component
+public sealed class IconCaptionTip : Component, ILayoutController
 {
     public const float RestSeconds = 0.5f;
     public const float Gap = 16;
@@ -104,6 +105,15 @@ public sealed class IconCaptionTip : Component
             return;
         }
         label.Text = TextLookup.Get(caption.code);
+        ApplyLayout();
+    }
+
+    public void ApplyLayout()
+    {
+        if (Shown is not { } caption || plate is null || label is null)
+        {
+            return;
+        }
         float width = World.TextMeasurer.MeasureWidth(label.Text, label.Font, label.FontSize) + 2 * Padding;
         Vector2 size = new(width, plate.SizeDelta.Y);
         Rect button = caption.Element.WorldRect;

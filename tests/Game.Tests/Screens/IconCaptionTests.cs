@@ -82,6 +82,14 @@ public class IconCaptionTests
         Assert.True(plate.X >= 0 && plate.Y >= 0 && plate.XMax <= canvas.X && plate.YMax <= canvas.Y, $"the caption at {plate} leaves the {canvas} window");
         Assert.True(tip.label.GetLayout().Fits);
 
+        // The window changes shape under a shown caption: it stays beside its button, which has moved.
+        h.World.SetScreenSize(1280, 720);
+        h.Tick();
+        Assert.True(tip.plate.ActiveSelf);
+        AssertBeside(tip.plate.WorldRect, pause.WorldRect);
+        h.World.SetScreenSize(540, 960);
+        h.Tick();
+
         PointAt(h.World, new Vector2(canvas.X / 2, canvas.Y / 2));
         Assert.False(tip.plate.ActiveSelf);
 
@@ -93,6 +101,16 @@ public class IconCaptionTests
         h.Seconds(IconCaptionTip.RestSeconds * 2);
         Assert.True(h.Game.pause!.Element.ActiveSelf);
         Assert.False(tip.plate.ActiveSelf);
+    }
+
+    /// <summary>The caption touches neither its button nor lies far from it.</summary>
+    private static void AssertBeside(Rect plate, Rect button)
+    {
+        Rect overlap = plate.Intersect(button);
+        Assert.True(overlap.Width == 0 || overlap.Height == 0, $"the caption at {plate} covers its button at {button}");
+        float gapX = MathF.Max(0, MathF.Max(plate.X - button.XMax, button.X - plate.XMax));
+        float gapY = MathF.Max(0, MathF.Max(plate.Y - button.YMax, button.Y - plate.YMax));
+        Assert.True(gapX <= IconCaptionTip.Gap && gapY <= IconCaptionTip.Gap * 2, $"the caption at {plate} lies away from its button at {button}");
     }
 
     [Fact]
