@@ -27,6 +27,12 @@ if [ ${#missing[@]} -gt 0 ]; then
     fi
 fi
 
+# The run's temporaries, the SDK's and the tests', go to a folder of its own that goes when the run ends, so a
+# run leaves the temporary folder as it found it even where a tool keeps its scratch files.
+run_tmp="$(mktemp -d "${TMPDIR:-/tmp}/season-tiles-test-run.XXXXXX")"
+trap 'rm -rf "$run_tmp"' EXIT
+export TMPDIR="$run_tmp"
+
 # The executable's tests run against the build players install, the native one, unless
 # SEASON_TILES_PUBLISHED is given (empty: the built assembly through dotnet).
 if [ -z "${SEASON_TILES_PUBLISHED+set}" ]; then

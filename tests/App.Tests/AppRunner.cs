@@ -17,7 +17,11 @@ internal static class AppRunner
     /// Where the virtual display's free-number search starts: tests run side by side, and two searches that start
     /// on the same number can both take it, so each run starts on its own.
     /// </summary>
-    public static string[] VirtualDisplay() => ["-a", "-n", FirstDisplayNumber(), "-s", XvfbScreen];
+    public static string[] VirtualDisplay()
+    {
+        StaleDisplayLocks.RemoveOnce();
+        return ["-a", "-n", FirstDisplayNumber(), "-s", XvfbScreen];
+    }
 
     private static string FirstDisplayNumber() =>
         (100 + Environment.ProcessId % 40 * 50 + Interlocked.Increment(ref displaysAsked) % 50).ToString(System.Globalization.CultureInfo.InvariantCulture);

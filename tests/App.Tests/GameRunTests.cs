@@ -3,9 +3,13 @@ using System.Text.Json;
 namespace SeasonTiles.App.Tests;
 
 /// <summary>Runs the real game: the bot plays levels in a window and headless, and progress survives from one run to the next.</summary>
-public class GameRunTests
+public sealed class GameRunTests : IDisposable
 {
-    private static string TempFolder() => Directory.CreateTempSubdirectory("season-tiles-run-").FullName;
+    private readonly ScratchFolder scratch = new("season-tiles-run-");
+
+    public void Dispose() => scratch.Dispose();
+
+    private string TempFolder() => scratch.Path;
 
     [RealWindowFact("xvfb-run")]
     public void TheBotPlaysTwoLevelsInARealWindow()

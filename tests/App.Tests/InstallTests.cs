@@ -9,7 +9,8 @@ public class InstallTests
     [RealWindowFact("xvfb-run", "desktop-file-validate")]
     public void ThePublishedGameInstallsStartsFromItsPrefixAndUninstallsCleanly()
     {
-        string work = Directory.CreateTempSubdirectory("season-tiles-install-").FullName;
+        using var scratch = new ScratchFolder("season-tiles-install-");
+        string work = scratch.Path;
         string published = Path.Combine(work, "published");
         // A space, a dollar and a per-cent sign in the prefix exercise the quoting of the launcher and the entry.
         string prefix = Path.Combine(work, "pre fix $HOME 100%");
