@@ -19,26 +19,36 @@ public sealed class ConsentRealWindowTests : IDisposable
         string opener = Path.Combine(bin, "xdg-open");
         File.WriteAllText(opener, $"#!/bin/sh\nprintf '%s\\n' \"$@\" >> '{opened}'\n");
         string start = $"{RepoPaths.GameShellCommand} --size 540x960 --data-dir '{folder}/data' --country ES";
+        string firstLog = Path.Combine(folder, "first.log");
+        string secondLog = Path.Combine(folder, "second.log");
+        // A press in the window's first moments does nothing, so each press is tried again until the game answered it.
         string script = $"""
+            {ScriptWaits.Functions}
             chmod +x '{opener}'
             export PATH='{bin}':"$PATH"
-            {start} &
+            {start} > '{firstLog}' 2>&1 &
             app=$!
             window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
-            sleep 7
-            xdotool mousemove --window "$window" {plan.Link.X:0} {plan.Link.Y:0} click 1
-            sleep 1
-            xdotool mousemove --window "$window" {plan.Accept.X:0} {plan.Accept.Y:0} click 1
-            sleep 2
+            wait_line '{firstLog}' 'USER IS IN EUROPE'
+            for try in $(seq 1 30); do
+                xdotool mousemove --window "$window" {plan.Link.X:0} {plan.Link.Y:0} click 1
+                wait_file '{opened}' 10 && break
+            done
+            for try in $(seq 1 30); do
+                xdotool mousemove --window "$window" {plan.Accept.X:0} {plan.Accept.Y:0} click 1
+                wait_line '{firstLog}' 'GDPR ACCEPTED' 1 10 && break
+            done
+            wait_line '{firstLog}' 'MAP OPENING'
             kill $app
             wait $app
+            cat '{firstLog}'
             echo '--- second start'
-            {start} &
+            {start} > '{secondLog}' 2>&1 &
             app=$!
-            xdotool search --sync --onlyvisible --name 'Season Tiles' > /dev/null
-            sleep 7
+            wait_line '{secondLog}' 'MAP OPENING'
             kill $app
             wait $app
+            cat '{secondLog}'
             """;
 
         AppRun run = AppRunner.RunScriptOnVirtualDisplay(script);
