@@ -30,15 +30,21 @@ public class AnalyticsRunTests
         return events;
     }
 
-    [Theory]
-    [InlineData("Spring", "0")]
-    [InlineData("Winter", "0")]
-    public void TheEventLogHoldsTheVideoEventsTheConsoleAnnounced(string season, string level)
+    /// <summary>
+    /// The bot asks for a video only on a board it is stuck on, and deals are random, so its runs may raise no video
+    /// event at all; the video pose shows one on every run.
+    /// </summary>
+    [Fact]
+    public void TheEventLogHoldsTheVideoEventsTheConsoleAnnounced()
     {
-        string folder = Directory.CreateTempSubdirectory("season-tiles-analytics-").FullName;
-        string[] start = season == "Spring" ? [] : ["--season", season, "--level", level];
+        using var scratch = new ScratchFolder("season-tiles-analytics-");
+        string folder = scratch.Path;
 
-        AppRun run = AppRunner.Run(["--headless", "--autoplay", "2", "--ads", "instant", "--data-dir", folder, .. start], onVirtualDisplay: false);
+        AppRun run = AppRunner.Run(["--pose", "video", "--ads", "instant", "--screenshot", Path.Combine(folder, "video.png"), "--frames", "60", "--data-dir", folder], onVirtualDisplay: false, info =>
+        {
+            info.Environment.Remove("DISPLAY");
+            info.Environment.Remove("WAYLAND_DISPLAY");
+        });
 
         Assert.True(run.ExitCode == 0, run.ToString());
         List<string> events = ReadEvents(folder);
@@ -48,6 +54,7 @@ public class AnalyticsRunTests
             .Where(line => line is "REWARDED LOADED -> TRYING TO SHOW REWARDED" or "REWARDED NOT LOADED")
             .Select(line => line == "REWARDED NOT LOADED" ? "ads=rewarded_not_loaded" : "ads=rewarded_shown")
             .ToList();
+        Assert.Equal(["ads=rewarded_shown"], announced);
         Assert.Equal(announced, events.Where(e => e.StartsWith("ads=", StringComparison.Ordinal)));
         Assert.Single(run.Output.Split('\n'), line => line.TrimEnd('\r') == "Recieved registration Token");
         Assert.True(Directory.Exists(Path.Combine(folder, "push-inbox")));
@@ -56,7 +63,8 @@ public class AnalyticsRunTests
     [Fact]
     public void AnalyticsOffWritesNoEventLogAndStartsNoPushReception()
     {
-        string folder = Directory.CreateTempSubdirectory("season-tiles-analytics-").FullName;
+        using var scratch = new ScratchFolder("season-tiles-analytics-");
+        string folder = scratch.Path;
 
         AppRun run = AppRunner.Run(["--headless", "--autoplay", "1", "--ads", "instant", "--analytics", "off", "--data-dir", folder], onVirtualDisplay: false);
 

@@ -40,9 +40,6 @@ public sealed class GDPR : Component
 
     private static GameManager Manager => GameManager.Instance ?? throw new InvalidOperationException("The consent window needs the application object");
 
-    /// <summary>The countries whose players are asked, as two-letter upper-case codes.</summary>
-    public static IReadOnlyList<string> EuropeanCountries => Countries;
-
     /// <summary>Runs after the map has set itself up, so the opening it hands over to finds the map ready.</summary>
     protected override void Start()
     {

@@ -16,25 +16,23 @@ public sealed class ConsentTests
     private const string Shown = "season_tiles|gdpr=mostrar";
     private const string Accepted = "season_tiles|gdpr=aceptar";
 
-    [Fact]
-    public void TheListHoldsExactlyTheTwentySevenCountries()
+    /// <summary>Every listed country is asked; its neighbours, look-alikes and codes not written as listed are not.</summary>
+    public static TheoryData<string, bool> Countries()
     {
-        Assert.Equal(27, GDPR.EuropeanCountries.Distinct().Count());
-        Assert.Equal(
-            "AT BE BG CY DE DK EE ES FI FR GB GR HR HU IE IT LT LU LV MT NL PL PT RO SE SI SK",
-            string.Join(" ", GDPR.EuropeanCountries.Order(StringComparer.Ordinal)));
+        var cases = new TheoryData<string, bool>();
+        foreach (string listed in "AT BE BG CY DE DK EE ES FI FR GB GR HR HU IE IT LT LU LV MT NL PL PT RO SE SI SK".Split(' '))
+        {
+            cases.Add(listed, true);
+        }
+        foreach (string unlisted in new[] { "CH", "NO", "IS", "LI", "UA", "TR", "US", "CA", "BR", "UK", "EU", "es", "Fr", " ES", "ES ", "ESP", "E", "" })
+        {
+            cases.Add(unlisted, false);
+        }
+        return cases;
     }
 
     [Theory]
-    [InlineData("ES", true)]
-    [InlineData("FR", true)]
-    [InlineData("GB", true)]
-    [InlineData("CH", false)]
-    [InlineData("NO", false)]
-    [InlineData("US", false)]
-    [InlineData("es", false)]
-    [InlineData(" ES", false)]
-    [InlineData("", false)]
+    [MemberData(nameof(Countries))]
     public void AFirstStartAsksOnlyInTheListedCountries(string country, bool asked)
     {
         using var game = new ConsentHarness(country);

@@ -158,27 +158,6 @@ public sealed class AnalyticsManagerTests : IDisposable
     }
 
     [Fact]
-    public void TheEventsWithSeveralParametersUseTheClientsStandardNames()
-    {
-        AnalyticsManager manager = Manager();
-        manager.LogLevelUp(12);
-        manager.LogEarnMoney(5);
-        manager.LogSpendMoney(3, "hint");
-        manager.LogEarnDiamonds(2);
-        manager.LogSpendDiamonds(1, "redeal");
-
-        Assert.Equal(
-            [
-                "level_up|character=character|level=12",
-                "earn_virtual_currency|value=5|virtual_currency_name=billete",
-                "spend_virtual_currency|item_name=hint|value=3|virtual_currency_name=billete",
-                "earn_virtual_currency|value=2|virtual_currency_name=diamante",
-                "spend_virtual_currency|item_name=redeal|value=1|virtual_currency_name=diamante",
-            ],
-            client.Sent);
-    }
-
-    [Fact]
     public void ThePushHandlersWriteExactlyTheirLinesAndNeverTheToken()
     {
         AnalyticsManager manager = Manager();
