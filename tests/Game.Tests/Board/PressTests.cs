@@ -98,6 +98,39 @@ public class PressTests
         Assert.Same(board[0, 0, 0], board.Game.selectedTile_);
     }
 
+    /// <summary>The tops of two stacks of two make a pair: removing it frees the tile under each, whichever was pressed first.</summary>
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(2, 0)]
+    public void RemovingAPairOfTwoStackedTilesFreesTheTileUnderEach(int firstColumn, int secondColumn)
+    {
+        using BoardFixture board = BoardFixture.Of("2020101000");
+        board.Deal();
+        board.Lay();
+        board.Picture(1, 0, 0, ImageType.NORMAL, 1);
+        board.Picture(1, 0, 2, ImageType.NORMAL, 1);
+        board.Picture(0, 0, 0, ImageType.NORMAL, 9);
+        board.Picture(0, 0, 4, ImageType.NORMAL, 9);
+        board.Picture(0, 0, 2, ImageType.NORMAL, 2);
+        board.Picture(0, 0, 6, ImageType.NORMAL, 2);
+        board.Game.selectableTiles_ = new List<Tile> { board[1, 0, 0], board[1, 0, 2], board[0, 0, 4], board[0, 0, 6] };
+        board.Game.isInteractable = true;
+
+        board[1, 0, firstColumn].OnPress();
+        board[1, 0, secondColumn].OnPress();
+
+        Assert.False(board[1, 0, 0].isEnabled || board[1, 0, 2].isEnabled);
+        Assert.All(new[] { board[0, 0, 0], board[0, 0, 2] }, under =>
+        {
+            Assert.True(under.isInteractable_, $"{under.Element.Name} stays locked");
+            Assert.Contains(under, board.Game.selectableTiles_);
+        });
+        board[0, 0, secondColumn].OnPress();
+        Assert.Same(board[0, 0, secondColumn], board.Game.selectedTile_);
+        board[0, 0, secondColumn == 0 ? 4 : 6].OnPress();
+        Assert.False(board[0, 0, secondColumn].isEnabled);
+    }
+
     [Theory]
     [InlineData(ImageType.SPECIAL_A, 1, 3, new[] { 1, 3 })]
     [InlineData(ImageType.SPECIAL_B, 0, 2, new[] { 4, 6 })]

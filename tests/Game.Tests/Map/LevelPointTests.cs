@@ -43,14 +43,22 @@ public class LevelPointTests
         }
     }
 
-    [Fact]
-    public void ALevelWithTwoStarsShowsTwoEarnedStarsAndOneEmpty()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AWonLevelIsOpenWithAsManyEarnedStarsAsItGotAndTheNextIsToPlay(int stars)
     {
-        using var map = new MapHarness((s, level) => s == 0 && level == 0 ? 2 : 0);
+        using var map = new MapHarness((s, level) => s == 0 && level == 0 ? stars : 0);
         LevelPoint first = map.Points(Seasons.Spring)[0];
 
-        Assert.Equal(new[] { first.starON, first.starON, first.starOFF }, new[] { first.star1!.Sprite, first.star2!.Sprite, first.star3!.Sprite });
+        Assert.Equal(LevelButtonState.UNLOCKED, first.state);
+        Assert.All(new[] { first.star1!, first.star2!, first.star3! }, star => Assert.True(star.Enabled));
+        Assert.Equal(
+            new[] { true, stars >= 2, stars >= 3 },
+            new[] { first.star1!.Sprite == first.starON, first.star2!.Sprite == first.starON, first.star3!.Sprite == first.starON });
         Assert.Equal(LevelButtonState.SELECTED, map.Points(Seasons.Spring)[1].state);
+        Assert.Equal(LevelButtonState.LOCKED, map.Points(Seasons.Spring)[2].state);
     }
 
     [Fact]
