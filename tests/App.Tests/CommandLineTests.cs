@@ -69,6 +69,21 @@ public class CommandLineTests
         Assert.Equal(expected, CommandLine.Parse(args).Options!.Analytics);
 
     [Theory]
+    [InlineData("none", SeasonTiles.Services.AdsMode.None)]
+    [InlineData("instant", SeasonTiles.Services.AdsMode.Instant)]
+    [InlineData("normal", SeasonTiles.Services.AdsMode.Normal)]
+    [InlineData("None", SeasonTiles.Services.AdsMode.None)]
+    public void Each_ads_mode_is_read_as_itself(string word, SeasonTiles.Services.AdsMode expected) =>
+        Assert.Equal(expected, CommandLine.Parse(["--ads", word]).Options!.Ads);
+
+    [Theory]
+    [InlineData("never")]
+    [InlineData("0")]
+    [InlineData("2")]
+    public void A_word_that_is_no_ads_mode_is_refused(string word) =>
+        Assert.Contains($"unknown ads mode '{word}'", CommandLine.Parse(["--ads", word]).Error);
+
+    [Theory]
     [InlineData("fr", SeasonTiles.Localization.LanguageCode.FR)]
     [InlineData("es-ES", SeasonTiles.Localization.LanguageCode.ES)]
     [InlineData("pt_BR", SeasonTiles.Localization.LanguageCode.PT)]

@@ -33,7 +33,9 @@ public sealed class ResumeTests : IDisposable
         string.Join(';',
             string.Join(',', h.Game.tiles_.Cast<Tile>().Where(t => t.isEnabled).Select(t => $"{t.Element.Name}={t.image_!.Sprite!.Name}")),
             h.Game.score_,
-            $"{h.Game.star1Achieved_}{h.Game.star2Achieved_}{h.Game.star3Achieved_}{h.Game.starAmount}");
+            $"{h.Game.star1Achieved_}{h.Game.star2Achieved_}{h.Game.star3Achieved_}{h.Game.starAmount}",
+            // The score bar's marks, as the player sees them lit.
+            string.Join(',', new[] { h.Game.star1, h.Game.star2, h.Game.star3 }.Select(mark => mark!.starON_GO!.ActiveSelf)));
 
     [Fact]
     public void ClosingMidLevelAndReopeningItGivesTheSameBoardWithTheMultiplierBackAtOne()
