@@ -13,27 +13,32 @@ public sealed partial class WindowStateRealWindowTests : IDisposable
     public void F11_covers_the_screen_and_back_and_a_second_start_comes_back_at_the_remembered_size()
     {
         string start = $"{RepoPaths.GameShellCommand} --scene MainMenu --data-dir '{folder}'";
+        string firstLog = Path.Combine(folder, "first.log");
+        string secondLog = Path.Combine(folder, "second.log");
+        // Each step waits for the game's line or the window's new size it needs; a slow machine only makes it longer.
         string script = $"""
-            {start} --size 500x700 &
+            {ScriptWaits.Functions}
+            wait_size() ( for i in $(seq 1 300); do g=$(xdotool getwindowgeometry --shell "$1" 2>/dev/null | tr '\n' ' '); case "$g" in *"WIDTH=$2 HEIGHT=$3 "*) break;; esac; sleep 0.1; done; echo "$g" )
+            {start} --size 500x700 > '{firstLog}' 2>&1 &
             app=$!
             window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
-            sleep 3
+            wait_line '{firstLog}' 'MAP OPENED'
             xdotool windowfocus --sync "$window"
             xdotool key F11
-            sleep 2
-            echo "FULL $(xdotool getwindowgeometry --shell "$window" | tr '\n' ' ')"
+            echo "FULL $(wait_size "$window" 1280 1400)"
             xdotool key F11
-            sleep 2
-            echo "BACK $(xdotool getwindowgeometry --shell "$window" | tr '\n' ' ')"
-            xdotool windowsize "$window" 460 680
-            sleep 2
+            echo "BACK $(wait_size "$window" 500 700)"
+            xdotool windowsize --sync "$window" 460 680
+            wait_size "$window" 460 680 > /dev/null
+            # The game keeps the size it has seen: give it a moment to see the new one before it ends.
+            sleep 0.5
             kill $app
             wait $app
-            {start} &
+            {start} > '{secondLog}' 2>&1 &
             app=$!
             window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
-            sleep 3
-            echo "SECOND $(xdotool getwindowgeometry --shell "$window" | tr '\n' ' ')"
+            wait_line '{secondLog}' 'MAP OPENING'
+            echo "SECOND $(wait_size "$window" 460 680)"
             kill $app
             wait $app
             """;
