@@ -6,6 +6,9 @@ public static class DisplayEnvironment
     public const string VideoDriverVariable = "SDL_VIDEODRIVER";
     public const string OffscreenDriver = "offscreen";
 
+    private static readonly string[] ControllerHints =
+        ["SDL_XINPUT_ENABLED", "SDL_DIRECTINPUT_ENABLED", "SDL_JOYSTICK_HIDAPI", "SDL_JOYSTICK_RAWINPUT", "SDL_JOYSTICK_WGI"];
+
     /// <summary>True when no display server is reachable, judged by the usual variables (Linux only; other systems always have one).</summary>
     public static bool HasNoDisplay(Func<string, string?> getEnv) =>
         OperatingSystem.IsLinux()
@@ -21,6 +24,12 @@ public static class DisplayEnvironment
         {
             // As the program's manifest says: the window is drawn at each screen's own pixels, not stretched by Windows.
             Native.SdlNative.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
+            // The game reads no game controllers. SDL would load the controller libraries anyway, and unloading
+            // XInput's at the end left its reading thread running in freed code under Wine: a crash at exit.
+            foreach (string controllers in ControllerHints)
+            {
+                Native.SdlNative.SetHint(controllers, "0");
+            }
         }
         // The window takes SIGTERM and SIGINT itself (see QuitSignals); SDL must not install handlers over them.
         Native.SdlNative.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
