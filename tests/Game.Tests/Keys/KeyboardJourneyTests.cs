@@ -80,6 +80,9 @@ public class KeyboardJourneyTests
     public void From_the_first_start_to_Summer_s_first_level_with_the_keys_alone()
     {
         using var map = new MapHarness(preferences: PreferenceStore.InMemory());
+        // Clearing whichever free pair comes first can leave a real deal stuck, so the first level is one that always clears;
+        // the arrows' reach over the shipped levels is held by the board's focus tests.
+        map.Manager.mahjongLevels_[0, 0] = LevelText.Parse(FourPairs).Grid;
         map.WaitForOpening();
         GirlMessage welcome = map.Menu.girlMessage!;
         Assert.True(welcome.welcomeWindow!.ActiveInHierarchy);
