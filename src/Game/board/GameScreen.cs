@@ -16,6 +16,9 @@ public sealed partial class Game
     public Image? topLeftDetail;
     public Image? topRightDetail;
     public Image? botDetail;
+
+    /// <summary>Mirrored copies of the bottom strip beside it, so a wide window's grass runs on to its edges without a seam.</summary>
+    public Image[] botDetailSides = [];
     public Group? boardCG;
     public Pause? pause;
 
@@ -110,6 +113,10 @@ public sealed partial class Game
         SetDetail(topLeftDetail, topLeftDetails[s]);
         SetDetail(topRightDetail, topRightDetails[s]);
         SetDetail(botDetail, botDetails[s]);
+        foreach (Image side in botDetailSides)
+        {
+            SetDetail(side, botDetails[s]);
+        }
     }
 
     private static void SetDetail(Image? image, Sprite? sprite)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Resources;
 using SeasonTiles.Engine.Ui;
 using SeasonTiles.Layout;
 using SeasonTiles.Progress;
@@ -48,7 +49,10 @@ public static class GameScene
         Element bottomDetail = UiBuild.Node(root, "BotDetail", new Vector2(0, 0), new Vector2(1, 0));
         bottomDetail.Pivot = new Vector2(0.5f, 0);
         bottomDetail.SizeDelta = new Vector2(0, 420);
-        game.botDetail = UiBuild.Picture(bottomDetail, null);
+        Element strip = UiBuild.Fill(bottomDetail, "Strip");
+        strip.AddComponent(new AspectFit { aspect = Aspect(game.botDetails) });
+        game.botDetail = UiBuild.Picture(strip, null, keepAspect: false);
+        game.botDetailSides = [Side(strip, -2), Side(strip, -1), Side(strip, 1), Side(strip, 2)];
         game.topLeftDetail = Corner(root, "TopLeftDetail", new Vector2(0, 1));
         game.topRightDetail = Corner(root, "TopRightDetail", new Vector2(1, 1));
 
@@ -96,6 +100,20 @@ public static class GameScene
         root.AddComponent(new BoardKeys { game = game, ring = ring, footer = footer, buttonRing = buttonRing });
         return root;
     }
+
+    /// <summary>
+    /// A copy of the strip <paramref name="offset"/> strip widths beside it, flipped left to right at odd offsets:
+    /// each copy's edge then meets its neighbour's own edge, so the hills run on unbroken out to an ultra-wide window's sides.
+    /// </summary>
+    private static Image Side(Element strip, int offset)
+    {
+        Element e = UiBuild.Node(strip, $"Side{offset}", new Vector2(offset, 0), new Vector2(offset + 1, 1));
+        e.LocalScale = new Vector2(offset % 2 == 0 ? 1 : -1, 1);
+        return UiBuild.Picture(e, null, keepAspect: false);
+    }
+
+    private static float Aspect(Sprite?[] pictures) =>
+        pictures.FirstOrDefault(p => p is { Width: > 0, Height: > 0 }) is { } picture ? (float)picture.Width / picture.Height : 3f;
 
     private static Image Corner(Element root, string name, Vector2 corner)
     {
