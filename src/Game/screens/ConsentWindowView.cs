@@ -8,12 +8,13 @@ using SeasonTiles.Services;
 namespace SeasonTiles.Screens;
 
 /// <summary>
-/// The data-use consent window on its own drawing layer, just above the clouds it lifts over the map:
-/// a dark backdrop, and a panel with its title ribbon, the consent text with its live link and the accept button.
+/// The data-use consent window on its own drawing layer above the whole map, which waits behind it as it will open
+/// (its clouds apart, the logo in the header): a dark backdrop, and a panel with its title ribbon, the consent text
+/// with its live link and the accept button.
 /// </summary>
 public static class ConsentWindowView
 {
-    public const int SortingOrder = GDPR.CloudsSortingOrder + 1;
+    public const int SortingOrder = 100;
 
     private static readonly Color CurtainColor = new(0.08f, 0.07f, 0.12f, 0.5f);
 

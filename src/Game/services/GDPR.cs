@@ -16,9 +16,6 @@ public sealed class GDPR : Component
     /// <summary>0 while not settled; 1 once no window is needed any more. The first-launch reset leaves it alone.</summary>
     public const string PP_GDPRShown = "GDPR_SHOWN";
 
-    /// <summary>The clouds' drawing layer while the window covers the map, above every other layer of the screen.</summary>
-    public const int CloudsSortingOrder = 100;
-
     public const string ShowClip = "GDPRShow";
 
     private static readonly string[] Countries =
@@ -34,9 +31,6 @@ public sealed class GDPR : Component
     public RichLabel? GDPRText;
     public AnimationPlayer? animation_;
     public string localeCountry = string.Empty;
-
-    private Element? cloudsHome;
-    private int cloudsIndex;
 
     private static GameManager Manager => GameManager.Instance ?? throw new InvalidOperationException("The consent window needs the application object");
 
@@ -89,13 +83,8 @@ public sealed class GDPR : Component
     {
         if (enable)
         {
-            BringCloudsToFront();
             SetGDPRTexts();
             AnalyticsManager.Instance?.LogEvent("GDPR", "Mostrar");
-        }
-        else
-        {
-            PutCloudsBack();
         }
         if (blackCurtain is not null)
         {
@@ -158,36 +147,5 @@ public sealed class GDPR : Component
         }
         DebugSystem.Log("PRIVACY POLICY ADDRESS IS NOT A WEB ADDRESS: " + url, true);
         return string.Empty;
-    }
-
-    /// <summary>Lifts the map's clouds out of the map onto their own drawing layer, closed, so they hide the whole map.</summary>
-    private void BringCloudsToFront()
-    {
-        if (mainMenu?.introClouds is not { } clouds || clouds.Element.World is not { } world)
-        {
-            return;
-        }
-        clouds.value = 1;
-        clouds.ApplyValue();
-        Element element = clouds.Element;
-        if (cloudsHome is null && element.Parent is { } home && !ReferenceEquals(home, world.Root))
-        {
-            cloudsHome = home;
-            cloudsIndex = element.SiblingIndex;
-            element.SortingOrder = CloudsSortingOrder;
-            element.SetParent(world.Root);
-        }
-    }
-
-    /// <summary>The clouds go back to their place in the map, where the map's opening moves them.</summary>
-    private void PutCloudsBack()
-    {
-        if (cloudsHome is null || mainMenu?.introClouds is not { } clouds)
-        {
-            return;
-        }
-        clouds.Element.SortingOrder = 0;
-        clouds.Element.SetParent(cloudsHome, cloudsIndex);
-        cloudsHome = null;
     }
 }

@@ -47,15 +47,18 @@ public sealed class ConsentTests
     }
 
     [Fact]
-    public void WhileTheWindowIsUpTheClosedCloudsCoverTheMapOnTheirOwnLayerAndPressesDoNotReachIt()
+    public void WhileTheWindowIsUpTheMapShowsDimmedBehindItAsItWillOpenAndPressesDoNotReachIt()
     {
         using var game = new ConsentHarness("ES");
         IntroCloudsController clouds = game.Menu.introClouds!;
+        game.Seconds(0.5f);
 
-        Assert.Equal(1f, clouds.value);
-        Assert.Equal(GDPR.CloudsSortingOrder, clouds.Element.SortingOrder);
-        Assert.Same(game.World.Root, clouds.Element.Parent);
-        Assert.True(ConsentWindowView.SortingOrder > GDPR.CloudsSortingOrder);
+        Assert.Equal(0f, clouds.value);
+        Assert.All(clouds.Element.Children, cloud => Assert.True(cloud.WorldRect.Intersect(game.World.Root.WorldRect).Width < 1, $"{cloud.Name} covers the map"));
+        Assert.Equal(1f, game.Menu.Element.FindDeep("Logo")!.GetComponent<IntroLogoController>()!.value);
+        Element curtain = game.World.Root.FindDeep("BlackCurtain")!;
+        Assert.True(curtain.ActiveInHierarchy);
+        Assert.InRange(curtain.GetComponent<Image>()!.Color.A, 0.3f, 0.7f);
         // A level point beside the window's panel (the first one lies under its button).
         game.Tap(game.Menu.levelButtons[(int)Seasons.Spring][0].Element.WorldCenter with { X = 30 });
         game.Tap(game.Menu.settingsButton!.Element);
@@ -77,9 +80,9 @@ public sealed class ConsentTests
         Assert.False(game.WindowShown);
         Assert.Equal(1, game.Preferences.GetInt(GDPR.PP_GDPRShown, 0));
         Assert.Equal([Shown, Accepted], game.ConsentEvents);
-        Assert.Equal(0, clouds.Element.SortingOrder);
-        Assert.Same(game.Menu.Element, clouds.Element.Parent);
         Assert.True(game.Menu.introAnimation!.IsPlaying);
+        game.Tick();
+        Assert.Equal(1f, clouds.value);
         game.Seconds(2.5f);
         Assert.Equal(0f, clouds.value);
 
