@@ -28,7 +28,7 @@ public static partial class CommandLine
         new("--ads", "MODE", "rewarded videos: normal, instant (ready at once, short) or none (never ready)", SetAds),
         new("--analytics", "on|off", "write usage events to the event log in the data folder (default: on)", SetAnalytics),
         new("--autoplay", "N", "a bot plays N levels through the real input path, prints one line per level and exits", SetAutoplay),
-        new("--pose", "NAME", $"put the game screen in a state for screenshots: {string.Join(", ", SeasonTiles.App.Poses.ScreenPose.Names)}", SetPose),
+        new("--pose", "NAME", $"put the game screen (settings: the map) in a state for screenshots: {string.Join(", ", SeasonTiles.App.Poses.ScreenPose.Names)}", SetPose),
         new("--headless", null, "run without a window (with --autoplay)", (o, _) => Set(() => o.Headless = true)),
         new("--help", null, "show this help and exit", (o, _) => Set(() => o.ShowHelp = true)),
         new("--version", null, "show the game's version and exit", (o, _) => Set(() => o.ShowVersion = true)),
@@ -86,9 +86,13 @@ public static partial class CommandLine
                 return CommandLineResult.Fail(error);
             }
         }
-        // A level or a pose is asked of the game screen: open it directly unless another scene was named.
+        // A level or a pose is asked of the game screen (the map's pose of the map): open it directly unless another scene was named.
         bool sceneNamed = args.Any(a => a == "--scene" || a.StartsWith("--scene=", StringComparison.Ordinal));
-        if (!sceneNamed && (options.Pose is not null || options.Level is not null || options.Season is not null))
+        if (!sceneNamed && options.Pose == SeasonTiles.App.Poses.ScreenPose.MapSettings)
+        {
+            options.Scene = SeasonTiles.Screens.MainMenuScene.Name;
+        }
+        else if (!sceneNamed && (options.Pose is not null || options.Level is not null || options.Season is not null))
         {
             options.Scene = SeasonTiles.Screens.GameScene.Name;
         }

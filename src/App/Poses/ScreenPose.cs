@@ -8,12 +8,16 @@ namespace SeasonTiles.App.Poses;
 
 /// <summary>
 /// Puts the game screen into a named state for screenshots: "mid" (a few pairs played, one tile selected),
-/// "hint", "nomoves", "won", "pause", "video" (as soon as one is ready) or "keys" (a few pairs played and the keyboard's focus ring moved twice). It plays through the game's own operations, once, as soon as
-/// the screen is up.
+/// "hint", "nomoves", "won", "pause", "video" (as soon as one is ready) or "keys" (a few pairs played and the keyboard's focus ring moved twice);
+/// "settings" puts the map in its state instead: the settings window open. It plays through the game's own operations, once, as soon as
+/// the screen is up (the map once its opening has ended).
 /// </summary>
 public sealed class ScreenPose : Component
 {
-    public static readonly string[] Names = { "mid", "hint", "nomoves", "won", "pause", "video", "keys" };
+    /// <summary>The map's pose: its gear pressed once the map takes presses.</summary>
+    public const string MapSettings = "settings";
+
+    public static readonly string[] Names = { "mid", "hint", "nomoves", "won", "pause", "video", "keys", MapSettings };
 
     private string pose = "mid";
     private bool done;
@@ -29,6 +33,11 @@ public sealed class ScreenPose : Component
 
     protected override void Update()
     {
+        if (pose == MapSettings)
+        {
+            PressTheGear();
+            return;
+        }
         if (done || Game.Instance == null || World.Clock.FrameCount < 3)
         {
             return;
@@ -78,6 +87,16 @@ public sealed class ScreenPose : Component
                 }
                 break;
         }
+    }
+
+    private void PressTheGear()
+    {
+        if (done || World.Root.GetComponentInChildren<MainMenu>() is not { settingsButton: { Interactable: true } gear })
+        {
+            return;
+        }
+        done = true;
+        gear.Click();
     }
 
     /// <summary>One key a frame, as a player's presses come: the first shows the focus ring, the others move it.</summary>
