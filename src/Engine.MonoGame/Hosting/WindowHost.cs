@@ -7,6 +7,7 @@ using SeasonTiles.Engine.MonoGame.Input;
 using SeasonTiles.Engine.MonoGame.Native;
 using SeasonTiles.Engine.MonoGame.Rendering;
 using SeasonTiles.Engine.MonoGame.Text;
+using SeasonTiles.Engine.Platform;
 using SeasonTiles.Engine.Windowing;
 
 namespace SeasonTiles.Engine.MonoGame.Hosting;
@@ -68,6 +69,11 @@ public sealed class WindowHost : Game
             ThrowOnError = false,
             Log = options.Console,
         };
+        if (IsTakingScreenshot)
+        {
+            // A screenshot runs at a fixed step; a fixed seed makes the blinks and drifts it catches the same each time.
+            World.Random = new EngineRandom(ScreenshotSeed);
+        }
         Sprites.Pool.Follow(World);
         // An asked size overrides the remembered window; a screenshot neither reads nor writes it.
         restored = options.Size is null && !offscreen && !IsTakingScreenshot ? WindowKeeper.Restore(options.WindowStatePath, options.Console) : null;
@@ -121,6 +127,9 @@ public sealed class WindowHost : Game
     public bool IsOffscreen { get; }
 
     public bool IsTakingScreenshot => options.ScreenshotPath is not null;
+
+    /// <summary>The seed of the visual randomness in a screenshot run.</summary>
+    public const int ScreenshotSeed = 1;
 
     /// <summary>What the process should exit with once <see cref="Game.Run()"/> returns.</summary>
     public int ExitCode { get; private set; }
