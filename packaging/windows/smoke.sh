@@ -44,6 +44,13 @@ export WINEPREFIX="$work/prefix" WINEDEBUG=-all WINEDLLOVERRIDES="winedbg.exe=d"
 # A new prefix without Wine's own .NET and browser, which it would offer to download.
 WINEDLLOVERRIDES="winedbg.exe=d;mscoree=;mshtml=" wineboot -i >/dev/null 2>&1
 wineserver -w
+# Wine links the prefix's desktop to the home folder; the installer's desktop shortcut stays inside the prefix.
+for desktop in "$WINEPREFIX"/drive_c/users/*/Desktop; do
+    if [ -L "$desktop" ]; then
+        rm -- "$desktop"
+        mkdir -- "$desktop"
+    fi
+done
 
 export SEASON_TILES_WINDOWS_SETUP="$setup" SEASON_TILES_WINDOWS_ZIP="${setup%-setup.exe}.zip" SEASON_TILES_WINDOWS_VERSION="$version" SEASON_TILES_WINDOWS_FIGURES="$work/figures"
 xvfb-run -a -s "-screen 0 1280x1400x24" \

@@ -192,7 +192,7 @@ public sealed class WindowsSmokeTests : IDisposable
             {wineCommand} --size {Size} --data-dir '{data}' --country US > '{log}' 2>&1 &
             app=$!
             window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
-            wait_for 'SCENE MainMenu' && sleep 2.5
+            wait_for 'MAP OPENED' && sleep 1
             xdotool mousemove --window "$window" {plan.MapCompanionOk.X:0} {plan.MapCompanionOk.Y:0} click 1
             sleep 1
             xdotool mousemove --window "$window" {plan.MapLevelOne.X:0} {plan.MapLevelOne.Y:0} click 1
