@@ -2,6 +2,7 @@ using System.Numerics;
 using SeasonTiles.Engine.Animation;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Ui;
+using SeasonTiles.Layout;
 using SeasonTiles.Progress;
 
 namespace SeasonTiles.Screens;
@@ -17,25 +18,33 @@ public static class GirlMessageView
     private const float ShowSeconds = 0.4f;
     private const float DimOpacity = 0.4f;
 
+    /// <summary>The portrait stage, the reference layout's own shape; and the wide one, her beside the text, over most of the height.</summary>
+    private static readonly Vector2 PortraitStage = new(1080, 1920);
+    private static readonly Vector2 WideStage = new(1700, 1080);
+    private const float WideHeightShare = 0.8f;
+
     public static GirlMessage Build(Element parent, UiSprites sprites)
     {
         // A lighter dim than the other windows', so the map stays in view behind her.
         (Element box, Group group) = UiBuild.Window(parent, "GirlMessage", sprites, DimOpacity);
-        Element stage = UiBuild.Fixed(box, "Stage", new Vector2(0.5f, 0.5f), new Vector2(1080, 1920), Vector2.Zero);
+        Element stage = UiBuild.Fixed(box, "Stage", new Vector2(0.5f, 0.5f), PortraitStage, Vector2.Zero);
         stage.AddComponent(new Group());
         var message = new GirlMessage { CG = group };
 
         Element welcome = UiBuild.Fill(stage, "Welcome");
         Element welcomeText = Bubble(welcome, sprites, new Vector2(0.04f, 0.42f), new Vector2(0.96f, 0.875f));
+        var welcomeBubble = new WideAnchors(welcomeText.Parent!, new Vector2(0.04f, 0.42f), new Vector2(0.96f, 0.875f), new Vector2(0.34f, 0.19f), new Vector2(0.99f, 0.99f));
         welcome.AddComponent(new WelcomeWindow { text = UiBuild.Text(welcomeText, 54) });
         message.welcomeWindow = welcome;
 
         Element normal = UiBuild.Fill(stage, "Announcement");
         Element normalText = Bubble(normal, sprites, new Vector2(0.06f, 0.5f), new Vector2(0.94f, 0.75f));
+        var normalBubble = new WideAnchors(normalText.Parent!, new Vector2(0.06f, 0.5f), new Vector2(0.94f, 0.75f), new Vector2(0.4f, 0.38f), new Vector2(0.97f, 0.86f));
         message.normalText = UiBuild.Text(normalText, 64);
         message.normalWindow = normal;
 
         Element companion = UiBuild.Node(stage, "Companion", new Vector2(-0.03f, 0.01f), new Vector2(0.51f, 0.465f));
+        var companionPlace = new WideAnchors(companion, new Vector2(-0.03f, 0.01f), new Vector2(0.51f, 0.465f), new Vector2(-0.02f, -0.14f), new Vector2(0.37f, 0.9f));
         message.girlImage = UiBuild.Picture(companion, null);
         Element eyes = UiBuild.Fill(companion, "Eyes");
         UiBuild.Picture(eyes, sprites.Get("Companion/EyesClosed.png"));
@@ -43,6 +52,16 @@ public static class GirlMessageView
 
         Button ok = UiBuild.PillButton(stage, OkButtonName, sprites, ButtonStyle.Green, "girl_ok", message.Hide,
             new Vector2(0.74f, 0.3f), Vector2.Zero, new Vector2(460, 170), sprites.Icon("Next.png"));
+        var okPlace = new WideAnchors(ok.Element, new Vector2(0.74f, 0.3f), new Vector2(0.74f, 0.3f), new Vector2(0.84f, 0.1f), new Vector2(0.84f, 0.1f));
+        box.AddComponent(new WideWindowFit
+        {
+            wideHeight = WideStage.Y,
+            heightShare = WideHeightShare,
+            stage = stage,
+            portraitStageSize = PortraitStage,
+            wideStageSize = WideStage,
+            parts = [welcomeBubble, normalBubble, companionPlace, okPlace],
+        });
 
         AnimationPlayer animation = box.AddComponent<AnimationPlayer>();
         animation.AddClip(new AnimationClip(GirlMessage.ShowClip)

@@ -2,6 +2,7 @@ using System.Numerics;
 using SeasonTiles.Engine.Animation;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Ui;
+using SeasonTiles.Layout;
 using SeasonTiles.Services;
 
 namespace SeasonTiles.Screens;
@@ -14,6 +15,7 @@ public static class SettingsWindow
     public static Settings Build(Element parent, UiSprites sprites)
     {
         (Element window, _) = UiBuild.Window(parent, "Settings", sprites);
+        window.AddComponent(new WideWindowFit());
         Element panel = UiBuild.Panel(window, sprites, new Vector2(900, 1180), new Vector2(0, 30));
         UiBuild.Ribbon(panel, sprites, "settings_title");
         var settings = new Settings();
