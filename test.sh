@@ -28,9 +28,13 @@ if [ ${#missing[@]} -gt 0 ]; then
 fi
 
 # The run's temporaries, the SDK's and the tests', go to a folder of its own that goes when the run ends, so a
-# run leaves the temporary folder as it found it even where a tool keeps its scratch files.
-run_tmp="$(mktemp -d "${TMPDIR:-/tmp}/season-tiles-test-run.XXXXXX")"
+# run leaves the temporary folder as it found it even where a tool keeps its scratch files. Its name is short, as
+# a socket's path in it may not pass 108 characters.
+run_tmp="$(mktemp -d "${TMPDIR:-/tmp}/st-run.XXXXXX")"
 trap 'rm -rf "$run_tmp"' EXIT
+# A run stopped by a signal goes through the same exit, so its temporaries go too.
+trap 'exit 130' INT
+trap 'exit 143' TERM
 export TMPDIR="$run_tmp"
 
 # The executable's tests run against the build players install, the native one, unless
