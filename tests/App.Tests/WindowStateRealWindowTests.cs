@@ -30,8 +30,8 @@ public sealed partial class WindowStateRealWindowTests : IDisposable
             echo "BACK $(wait_size "$window" 500 700)"
             xdotool windowsize --sync "$window" 460 680
             wait_size "$window" 460 680 > /dev/null
-            # The game keeps the size it has seen: give it a moment to see the new one before it ends.
-            sleep 0.5
+            # The game keeps the size it has seen and says nothing when it sees a new one: the one wait left on time.
+            sleep 2
             kill $app
             wait $app
             {start} > '{secondLog}' 2>&1 &
