@@ -81,7 +81,8 @@ public static class GameStartup
             ads.Mode = mode;
         }
         GameManager manager = ApplicationObject.Create(world, platform, ApplicationDesign.Configure(world, platform, ads));
-        if (dataFolder is not null)
+        // A pose or a screenshot plays on a copy of the progress in memory; it must not replace the board a player kept either.
+        if (dataFolder is not null && options.Pose is null && options.ScreenshotPath is null)
         {
             manager.keptBoard = new KeptBoardStore(Path.Combine(dataFolder, KeptBoardStore.FileName), Console.WriteLine);
         }

@@ -10,12 +10,14 @@ public sealed class PoseAndScreenshotTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void A_won_pose_photographed_without_a_display_is_540x960_and_leaves_the_saved_progress_as_it_was()
+    public void A_won_pose_photographed_without_a_display_is_540x960_and_leaves_the_saved_progress_and_kept_board_as_they_were()
     {
         string data = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
         string progress = Path.Combine(data, "progress.json");
         File.WriteAllText(progress, """{"version":1,"ints":{"S0_L00":1,"9h3VjgNh4j,8bnis9":1},"strings":{}}""");
         byte[] before = File.ReadAllBytes(progress);
+        string board = Path.Combine(data, "board.json");
+        File.WriteAllText(board, "a board the player kept");
         string png = Path.Combine(folder, "won.png");
 
         AppRun run = AppRunner.Run(["--pose", "won", "--level", "0", "--screenshot", png, "--frames", "40", "--data-dir", data], onVirtualDisplay: false, info =>
@@ -30,6 +32,7 @@ public sealed class PoseAndScreenshotTests : IDisposable
         Assert.Equal((540, 960), (picture.Width, picture.Height));
         Assert.Equal(before, File.ReadAllBytes(progress));
         Assert.Equal([progress], Directory.GetFiles(data, "progress.json*"));
+        Assert.Equal("a board the player kept", File.ReadAllText(board));
     }
 
     [RealWindowFact("xvfb-run", "xdotool")]
