@@ -25,6 +25,7 @@ public sealed class IconCaptionTip : Component, ILayoutController
     private Vector2? lastPointer;
     private IconCaption? under;
     private double showAt;
+    private float plateWidth;
     private bool dismissed;
 
     public IconCaption? Shown { get; private set; }
@@ -105,6 +106,7 @@ public sealed class IconCaptionTip : Component, ILayoutController
             return;
         }
         label.Text = TextLookup.Get(caption.code);
+        plateWidth = World.TextMeasurer.MeasureWidth(label.Text, label.Font, label.FontSize) + 2 * Padding;
         ApplyLayout();
     }
 
@@ -114,8 +116,7 @@ public sealed class IconCaptionTip : Component, ILayoutController
         {
             return;
         }
-        float width = World.TextMeasurer.MeasureWidth(label.Text, label.Font, label.FontSize) + 2 * Padding;
-        Vector2 size = new(width, plate.SizeDelta.Y);
+        Vector2 size = new(plateWidth, plate.SizeDelta.Y);
         Rect button = caption.Element.WorldRect;
         Vector2 canvas = World.CanvasSize;
         bool below = button.Y - Gap - size.Y >= 0;

@@ -182,16 +182,7 @@ public class KeyboardJourneyTests
         Assert.Equal(3, Game.Instance!.level_);
 
         Game game = Game.Instance;
-        BoardKeys keys = map.World.Root.GetComponentInChildren<BoardKeys>()!;
-        map.Press(Key.Right);
-        while (!game.CheckEndGame())
-        {
-            (Tile first, Tile second) = game.CheckPossiblePairs()!.Value;
-            FocusTile(map, keys, first);
-            map.Press(Key.Enter);
-            FocusTile(map, keys, second);
-            map.Press(Key.Space);
-        }
+        ClearWithKeys(map, game);
         map.Seconds(1);
         Assert.True(game.youWin!.Element.ActiveSelf);
 
