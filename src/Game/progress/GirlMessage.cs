@@ -16,6 +16,8 @@ public sealed class GirlMessage : Component
     public const string HideClip = "GirlMessageHide";
     public const string LockedCode = "map_locked_message";
     public const string StarsNeededCode = "map_stars_needed";
+    public const string OkCode = "girl_ok";
+    public const string GotItCode = "girl_got_it";
 
     public AnimationPlayer? animation_;
     public Group? CG;
@@ -23,6 +25,7 @@ public sealed class GirlMessage : Component
     public Element? normalWindow;
     public Image? girlImage;
     public Label? normalText;
+    public SetText? okText;
 
     private GirlMessages shown;
     private int starsNeeded;
@@ -42,6 +45,12 @@ public sealed class GirlMessage : Component
         shown = messageType;
         this.starsNeeded = starsNeeded;
         shownIn = null;
+        if (okText is not null)
+        {
+            // "Let's go!" answers a welcome or a new season, not a season that stays shut.
+            okText.textCode = messageType == GirlMessages.LOCKED_SEASON ? GotItCode : OkCode;
+            okText.textChanged = false;
+        }
         ShowAnnouncement();
         if (CG is not null)
         {

@@ -3,6 +3,7 @@ using SeasonTiles.Engine.Animation;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Ui;
 using SeasonTiles.Layout;
+using SeasonTiles.Localization;
 using SeasonTiles.Progress;
 
 namespace SeasonTiles.Screens;
@@ -50,8 +51,9 @@ public static class GirlMessageView
         UiBuild.Picture(eyes, sprites.Get("Companion/EyesClosed.png"));
         companion.AddComponent(new GirlEyes { eyes = eyes });
 
-        Button ok = UiBuild.PillButton(stage, OkButtonName, sprites, ButtonStyle.Green, "girl_ok", message.Hide,
+        Button ok = UiBuild.PillButton(stage, OkButtonName, sprites, ButtonStyle.Green, GirlMessage.OkCode, message.Hide,
             new Vector2(0.74f, 0.3f), Vector2.Zero, new Vector2(460, 170), sprites.Icon("Next.png"));
+        message.okText = ok.Element.Find("Caption")!.RequireComponent<SetText>();
         var okPlace = new WideAnchors(ok.Element, new Vector2(0.74f, 0.3f), new Vector2(0.74f, 0.3f), new Vector2(0.84f, 0.1f), new Vector2(0.84f, 0.1f));
         box.AddComponent(new WideWindowFit
         {

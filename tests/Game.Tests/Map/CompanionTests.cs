@@ -2,6 +2,7 @@ using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Platform;
 using SeasonTiles.Engine.Storage;
+using SeasonTiles.Engine.Ui;
 using SeasonTiles.Localization;
 using SeasonTiles.Progress;
 using SeasonTiles.Screens;
@@ -152,6 +153,27 @@ public class CompanionTests
         SwitchTo(map, Seasons.Spring);
         SwitchTo(map, season);
         Assert.False(Box(map).Element.ActiveSelf);
+    }
+
+    [Fact]
+    public void HerCloseButtonSaysGotItOverALockedSeasonAndLetsGoOverANewOne()
+    {
+        using var map = new MapHarness((season, _) => season == 0 ? 3 : 0);
+        map.WaitForOpening();
+        string OkCaption() => Box(map).Element.FindDeep(GirlMessageView.OkButtonName)!.Find("Caption")!.RequireComponent<Label>().Text;
+
+        map.Tap(map.SeasonButton(Seasons.Autumn).Element);
+        map.Seconds(0.6f);
+        Assert.True(Box(map).Element.ActiveInHierarchy);
+        Assert.Equal(Table(LanguageCode.EN, GirlMessage.GotItCode), OkCaption());
+        PressOk(map);
+        map.Seconds(0.5f);
+
+        map.Tap(map.SeasonButton(Seasons.Summer).Element);
+        map.Seconds(0.8f);
+        Assert.True(Box(map).Element.ActiveInHierarchy);
+        Assert.Equal(Table(LanguageCode.EN, "summer"), Box(map).normalText!.Text);
+        Assert.Equal(Table(LanguageCode.EN, GirlMessage.OkCode), OkCaption());
     }
 
     [Fact]
