@@ -38,10 +38,11 @@ public sealed partial class Game
     public void PressRearrangeButton() => AskForVideo(RewardType.REARRANGE, redealToast);
 
     /// <summary>A help button's press asks for a video only while one is ready; otherwise its toast says there is none.</summary>
-    private static void AskForVideo(RewardType rewardType, Toast? noVideo)
+    private void AskForVideo(RewardType rewardType, Toast? noVideo)
     {
         if (Ads.IsRewardedReady())
         {
+            specialTip?.Hide();
             Manager.ADS_ShowRewardedVideo(rewardType);
         }
         else
@@ -56,12 +57,14 @@ public sealed partial class Game
     private void ShowLevelWon(int stars)
     {
         Manager.StoreWonLevel(season_, level_, stars);
+        specialTip?.Hide();
         youWinGO?.SetActive(true);
         youWin?.Initialize(stars);
     }
 
     private void ShowNoMoreMoves()
     {
+        specialTip?.Hide();
         noMoreMovesGO?.SetActive(true);
         noMoreMoves?.Initialize(Manager.girlImages[(int)season_], unsolvable: false);
     }
@@ -69,6 +72,7 @@ public sealed partial class Game
     /// <summary>No deal can give this board a free pair: the window stays open and offers a replay instead of a re-deal.</summary>
     private void ShowUnsolvable()
     {
+        specialTip?.Hide();
         noMoreMovesGO?.SetActive(true);
         noMoreMoves?.Initialize(Manager.girlImages[(int)season_], unsolvable: true);
     }

@@ -157,6 +157,7 @@ public sealed partial class Game
     public void PressPauseButton()
     {
         isInteractable = false;
+        specialTip?.Hide();
         if (pause is not null)
         {
             pause.Element.SetActive(true);

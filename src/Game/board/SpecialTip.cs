@@ -9,7 +9,8 @@ namespace SeasonTiles.Board;
 /// <summary>
 /// The companion's one-time tip at the first press on a golden or silver tile: those match by family, not by
 /// picture, which the board alone does not tell. It is stored in the progress before it shows, as the season
-/// announcements are. The next press closes it and still does what it does, so the tip never costs a press.
+/// announcements are. The next press closes it and still does what it does, so the tip never costs a press; a window
+/// opening over the board (won, no more moves, pause, a video) closes it too, as it speaks of the board.
 /// </summary>
 public sealed class SpecialTip : Component
 {

@@ -106,4 +106,22 @@ public class SpecialTipTests
 
         Assert.False(tip.Element.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("Pause")]
+    [InlineData("Hint")]
+    public void AWindowOpeningOverTheBoardClosesTheTip(string button)
+    {
+        using var screen = new GameScreenHarness(preferences: PreferenceStore.InMemory());
+        SpecialTip tip = screen.Game.specialTip!;
+        screen.TapTile(OnBoard(screen.Game).First(IsSpecial));
+        screen.Seconds(SpecialTipView.GuardSeconds + 0.1f);
+        Assert.True(tip.IsShown);
+
+        screen.Tap(screen.Game.Element.FindDeep(button)!);
+        screen.Seconds(SpecialTipView.HideSeconds + 0.1f);
+
+        Assert.False(tip.IsShown);
+        Assert.False(tip.Element.ActiveSelf);
+    }
 }
