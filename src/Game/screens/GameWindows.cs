@@ -94,7 +94,7 @@ public static class GameWindows
         Label score = UiBuild.Text(scoreValue, 58, FontFace.Display, UiBuild.Ink, TextAlignment.MiddleLeft);
         // The companion's cheer: its code is chosen by the stars when the window opens.
         Element cheer = UiBuild.Node(panel, "Cheer", new Vector2(0.08f, 0.235f), new Vector2(0.92f, 0.325f));
-        Label cheerLabel = UiBuild.Localized(cheer, YouWin.CheerCode(1, lastLevel: false), 44);
+        Label cheerLabel = UiBuild.Localized(cheer, YouWin.CheerCode(1, lastLevel: false), 54, FontFace.Display, UiBuild.Ink);
 
         Element bigButtons = UiBuild.Node(panel, "BigButtons", new Vector2(0, 0.03f), new Vector2(1, 0.25f));
         Button next = UiBuild.PillButton(bigButtons, "Next", sprites, ButtonStyle.Green, "win_next", game.PressNextButton,

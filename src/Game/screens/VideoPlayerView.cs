@@ -49,7 +49,7 @@ public static class VideoPlayerView
         nameLabel.Text = title;
         nameLabel.Shadow = true;
         Element tagline = UiBuild.Node(stage, "Tagline", new Vector2(0.08f, 0.69f), new Vector2(0.92f, 0.76f));
-        UiBuild.Localized(tagline, "video_tagline", 56, FontFace.Display, UiBuild.Light).Shadow = true;
+        UiBuild.Localized(tagline, "video_tagline", 56, FontFace.Display, UiBuild.Ink);
         tour.Scale("Screen/Stage/Title", new Keyframe(0, 1), new Keyframe(TourSeconds / 2, 1.06f), new Keyframe(TourSeconds, 1));
 
         Element countdownElement = UiBuild.Node(screen, "Countdown", new Vector2(0.1f, 0.86f), new Vector2(0.78f, 0.94f));
