@@ -34,7 +34,7 @@ public class DecodedPictureTests
     [InlineData(true)]
     public void Each_level_halves_the_one_above_down_to_one_pixel(bool grey)
     {
-        DecodedPicture picture = DecodedPicture.Read(Icon, grey);
+        DecodedPicture picture = DecodedPicture.Read(Icon, grey: grey);
 
         Assert.Equal(MipmapChain.LevelCount(picture.Width, picture.Height), picture.LevelCount);
         int w = picture.Width;
@@ -49,5 +49,26 @@ public class DecodedPictureTests
         Assert.Equal((1, 1), (w, h));
         Color[] largest = MemoryMarshal.Cast<byte, Color>(picture.Level(0)).ToArray();
         Assert.Equal(grey, largest.All(p => p.R == p.G && p.G == p.B));
+    }
+
+    [Theory]
+    // Odd sides at every halving, and a picture four times larger than a 540-pixel window draws it.
+    [InlineData("Images/Map/Spring/Strip0.png", 1, false)]
+    [InlineData("Images/Map/Spring/Strip0.png", 3, true)]
+    [InlineData("Images/Seasons/Spring/Background.png", 2, false)]
+    public void A_picture_decoded_at_a_smaller_level_has_the_very_pixels_of_that_level_of_the_whole_chain(string picture, int level, bool grey)
+    {
+        string path = Path.Combine(RepoPaths.Resources, picture);
+        DecodedPicture whole = DecodedPicture.Read(path, grey: grey);
+
+        DecodedPicture smaller = DecodedPicture.Read(path, level, grey);
+
+        Assert.Equal(level, smaller.FileLevel);
+        Assert.Equal(whole.LevelCount - level, smaller.LevelCount);
+        for (int i = 0; i < smaller.LevelCount; i++)
+        {
+            Assert.True(whole.Level(level + i).SequenceEqual(smaller.Level(i)), $"level {level + i}");
+        }
+        Assert.True(smaller.Bytes * 3 < whole.Bytes, "a level down holds a quarter of the pixels");
     }
 }

@@ -48,15 +48,4 @@ public class MipmapChainTests
 
         Assert.Equal(apart, source[..(w * h)]);
     }
-
-    [Theory]
-    [InlineData(1080, 1920, 3)]
-    [InlineData(256, 256, 8)]
-    [InlineData(322, 438, 1)]
-    [InlineData(810, 987, 0)]
-    [InlineData(64, 1, 0)]
-    public void Only_levels_that_halve_both_sides_exactly_may_be_left_out(int width, int height, int expected)
-    {
-        Assert.Equal(expected, MipmapChain.ExactHalvings(width, height));
-    }
 }

@@ -29,6 +29,13 @@ public sealed class DrawList
 
     public int Signature { get; private set; }
 
+    /// <summary>The window's size in pixels, and the matrix from the canvas to its pixels (top-left origin).</summary>
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    public Matrix3x2 CanvasToScreen { get; private set; }
+
     public void Build(World world, int targetWidth, int targetHeight)
     {
         items.Clear();
@@ -38,6 +45,7 @@ public sealed class DrawList
         // Screens scroll up and down only: what waits beside the window (the clouds between transitions) is not near.
         var near = new XnaRectangle(0, -targetHeight, targetWidth, 3 * targetHeight);
         Matrix3x2 canvasToScreen = Matrix3x2.CreateScale(world.Scale, -world.Scale) * Matrix3x2.CreateTranslation(0, targetHeight);
+        (Width, Height, CanvasToScreen) = (targetWidth, targetHeight, canvasToScreen);
         world.CollectActiveElementsInDrawOrder(order);
         for (int i = 0; i < order.Count; i++)
         {

@@ -9,23 +9,6 @@ namespace SeasonTiles.Engine.MonoGame.Rendering;
 /// </summary>
 public static class MipmapChain
 {
-    /// <summary>
-    /// How many of a picture's largest levels a texture may leave out and still sample exactly as
-    /// the whole chain would: each left-out level must halve both sides without remainder, so the
-    /// texture's level of detail is the chain's shifted by a whole number.
-    /// </summary>
-    public static int ExactHalvings(int width, int height)
-    {
-        int halvings = 0;
-        while (width > 1 && height > 1 && width % 2 == 0 && height % 2 == 0)
-        {
-            width /= 2;
-            height /= 2;
-            halvings++;
-        }
-        return halvings;
-    }
-
     /// <param name="premultiplied">The full-size pixels; the smaller levels are worked out in this array, so it is used up.</param>
     public static Texture2D Create(GraphicsDevice device, int width, int height, Color[] premultiplied)
     {

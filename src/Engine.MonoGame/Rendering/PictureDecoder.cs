@@ -14,9 +14,10 @@ public sealed class PictureDecoder
     private Thread? worker;
 
     /// <summary>Queues a picture; the job's <see cref="Job.Take"/> gives it to whoever draws first.</summary>
-    public Job Queue(string path)
+    /// <param name="levelFor">The level of the file's mip chain to decode it at, given the file's size, asked when the decoding begins.</param>
+    public Job Queue(string path, Func<int, int, int> levelFor)
     {
-        var job = new Job(path);
+        var job = new Job(path, levelFor);
         lock (queue)
         {
             queue.Enqueue(job);
@@ -56,10 +57,15 @@ public sealed class PictureDecoder
     public sealed class Job
     {
         private readonly string path;
+        private readonly Func<int, int, int> levelFor;
         private readonly TaskCompletionSource<DecodedPicture> done = new(TaskCreationOptions.RunContinuationsAsynchronously);
         private int claimed;
 
-        internal Job(string path) => this.path = path;
+        internal Job(string path, Func<int, int, int> levelFor)
+        {
+            this.path = path;
+            this.levelFor = levelFor;
+        }
 
         /// <summary>The decoded picture: decoded now when nobody has begun it, else waited for.</summary>
         /// <exception cref="Exception">The file is missing, unreadable or not a whole PNG.</exception>
@@ -84,7 +90,7 @@ public sealed class PictureDecoder
         {
             try
             {
-                done.SetResult(DecodedPicture.Read(path));
+                done.SetResult(DecodedPicture.Read(path, levelFor));
             }
             catch (Exception e)
             {

@@ -7,8 +7,10 @@ namespace SeasonTiles.Engine.MonoGame.Rendering;
 /// <summary>
 /// The texture behind a sprite, made on first use: from a PNG file (decoded premultiplied) or
 /// from pixels built at run time. A grey copy is made the first time the sprite is drawn grey.
-/// A file's texture leaves out the largest levels of its mip chain that no draw has sampled yet,
-/// and is given back when the scene stops showing it; either way it is decoded again when needed.
+/// A file's texture starts at the level of the file's mip chain its largest draw samples (half the file's
+/// size for a picture drawn at half of it or less, a quarter at a quarter), is decoded again a level larger
+/// when it is drawn larger, and is given back when the scene stops showing it; it is decoded again when
+/// needed, at the level it had reached while the window kept its size.
 /// </summary>
 public sealed class SpriteTexture
 {
@@ -21,8 +23,11 @@ public sealed class SpriteTexture
     private readonly int height;
     private Texture2D? texture;
     private Texture2D? grey;
-    private int firstLevel;
-    private int exactHalvings;
+    private int fileLevel;
+    // The level last decoded at, and the pool's window count then: a picture drawn again in the same window
+    // is decoded at once at the size it reached, not again at each size of an opening's growth.
+    private int lastLevel;
+    private int lastLevelWindow = -1;
     private bool failed;
 
     internal SpriteTexture(TexturePool pool, PictureDecoder decoder, string path)
@@ -33,17 +38,27 @@ public sealed class SpriteTexture
     }
 
     /// <summary>Queues the file for the decoding worker, so its first drawing only uploads it; a texture made already, or made from pixels, needs none.</summary>
+    /// <param name="texelsPerPixel">The density it is drawn at (see <see cref="TexelDensity"/>); null when not known yet: the level it had, or a like picture's, is taken.</param>
     /// <returns>Whether a decoding started now.</returns>
-    internal bool DecodeAhead()
+    internal bool DecodeAhead(float? texelsPerPixel = null)
     {
-        if (path is null || texture is not null || failed || decoding is not null)
+        if (!DecodesAhead)
         {
             return false;
         }
-        decoding = decoder!.Queue(path);
+        int? known = texelsPerPixel is { } density ? Wanted(density) : Remembered();
+        decoding = decoder!.Queue(path!, (fileWidth, fileHeight) => known ?? pool!.LevelHint(fileWidth, fileHeight) ?? 0);
         pool!.DecodingAhead(this);
         return true;
     }
+
+    /// <summary>Whether <see cref="DecodeAhead"/> would start a decoding: a file's picture without a texture, not failed, not being decoded.</summary>
+    internal bool DecodesAhead => path is not null && texture is null && !failed && decoding is null;
+
+    /// <summary>The level of the file's chain to decode at for a draw at this density, never above the level it reached in this window.</summary>
+    private int Wanted(float texelsPerPixel) => Math.Min(TexelDensity.FinestLevel(texelsPerPixel), Remembered() ?? int.MaxValue);
+
+    private int? Remembered() => lastLevelWindow == pool!.WindowCount ? lastLevel : null;
 
     internal SpriteTexture(int width, int height, Color[] premultiplied)
     {
@@ -73,7 +88,8 @@ public sealed class SpriteTexture
     /// <summary>The texture, or null when the file could not be decoded (reported once).</summary>
     /// <param name="texelsPerPixel">
     /// The fewest picture pixels any drawn pixel steps across (see <see cref="TexelDensity"/>): the chain's
-    /// levels finer than that are never sampled, so the texture may leave them out.
+    /// levels finer than that are never sampled, so the texture may leave them out; a texture that left out
+    /// a level now sampled is decoded again larger.
     /// </param>
     public Texture2D? GetTexture(GraphicsDevice device, Action<string> warn, float texelsPerPixel = 1)
     {
@@ -91,23 +107,25 @@ public sealed class SpriteTexture
         {
             return texture;
         }
-        int wanted = TexelDensity.FinestLevel(texelsPerPixel);
-        if (texture is not null && firstLevel <= Math.Min(wanted, exactHalvings))
+        int wanted = Wanted(texelsPerPixel);
+        if (texture is not null && fileLevel <= wanted)
         {
             return texture;
         }
         try
         {
             pool!.CollectSpentPictures();
-            DecodedPicture picture = decoding is { } ahead ? ahead.Take() : DecodedPicture.Read(path);
-            exactHalvings = MipmapChain.ExactHalvings(picture.Width, picture.Height);
-            wanted = Math.Min(wanted, exactHalvings);
-            Texture2D made = picture.Upload(device, wanted);
+            DecodedPicture picture = decoding?.Take() is { } ahead && ahead.FileLevel <= wanted ? ahead : DecodedPicture.Read(path, wanted);
+            // A picture decoded ahead larger than this draw needs leaves its larger levels out of the texture.
+            int leftOut = Math.Min(picture.LevelCount - 1, wanted - picture.FileLevel);
+            Texture2D made = picture.Upload(device, leftOut);
             Release();
             texture = made;
-            firstLevel = wanted;
+            fileLevel = picture.FileLevel + leftOut;
+            (lastLevel, lastLevelWindow) = (fileLevel, pool.WindowCount);
             IsOpaque = picture.IsOpaque;
-            pool.Loaded(this, DecodedBytes(picture.Width, picture.Height));
+            pool.Loaded(this, picture.Bytes);
+            pool.RememberLevel(sizeOfFile: (picture.FileWidth, picture.FileHeight), fileLevel);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -128,13 +146,12 @@ public sealed class SpriteTexture
         {
             return grey;
         }
-        // Grey is worked out at the picture's full size and then halved, like the colour chain, so
-        // a texture that leaves out levels shows the same grey as one that keeps them.
+        // Grey is worked out at the file's size and then halved, like the colour chain.
         if (path is not null)
         {
             try
             {
-                grey = DecodedPicture.Read(path, grey: true).Upload(device, firstLevel);
+                grey = DecodedPicture.Read(path, fileLevel, grey: true).Upload(device);
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Xna.Framework.Graphics;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Ui;
@@ -37,6 +38,11 @@ public sealed class TexturePool
     private readonly List<Texture2D> retired = new();
     private long lists;
     private long spentBytes;
+    private (int Width, int Height) window;
+    // The level of their chain pictures of each file size were decoded at in this window, for a picture decoded
+    // ahead before it is drawn: pictures of one size (a season's strips, a board's tiles) are drawn alike. Read by
+    // the decoding worker.
+    private readonly ConcurrentDictionary<(int Width, int Height), int> levelsBySize = new();
 
     /// <summary>Follows the world's frames; without a world nothing is ever released.</summary>
     public void Follow(World world)
@@ -61,9 +67,24 @@ public sealed class TexturePool
     /// <summary>How many pictures hold a texture now.</summary>
     public int LoadedCount => loaded.Count;
 
+    /// <summary>Counts the window's sizes: the levels pictures were decoded at hold while it keeps one.</summary>
+    internal int WindowCount { get; private set; }
+
+    /// <summary>The level pictures of a file's size were decoded at in this window (the largest); null when none was.</summary>
+    internal int? LevelHint(int width, int height) => levelsBySize.TryGetValue((width, height), out int level) ? level : null;
+
+    internal void RememberLevel((int Width, int Height) sizeOfFile, int level) =>
+        levelsBySize.AddOrUpdate(sizeOfFile, level, (_, known) => Math.Min(known, level));
+
     /// <summary>Marks the pictures of a frame's draw list, and of the items near the window, as still wanted.</summary>
     public void Listed(DrawList list)
     {
+        if ((list.Width, list.Height) != window)
+        {
+            window = (list.Width, list.Height);
+            WindowCount++;
+            levelsBySize.Clear();
+        }
         lists++;
         Mark(list.Items);
         Mark(list.Nearby);
@@ -84,6 +105,7 @@ public sealed class TexturePool
         }
     }
 
+    /// <param name="decodedBytes">What the decoded picture held, all garbage once uploaded.</param>
     internal void Loaded(SpriteTexture texture, long decodedBytes)
     {
         spentBytes += decodedBytes;
