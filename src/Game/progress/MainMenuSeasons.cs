@@ -52,7 +52,7 @@ public sealed partial class MainMenu
             case SeasonButtonState.LOCKED:
                 AudioManager.PlayEffect(manager.lockedSeasonClip_);
                 pressed.Trigger(SeasonButton.LockedTrigger);
-                TellStarsNeeded(seasonPressed);
+                StartRoutine(CR_TellStarsNeeded(seasonPressed));
                 break;
         }
     }
@@ -95,13 +95,16 @@ public sealed partial class MainMenu
         }
     }
 
-    /// <summary>The companion says how many more stars a locked season needs.</summary>
-    private void TellStarsNeeded(Seasons season)
+    /// <summary>The companion says how many more stars a locked season needs, once the button has shaken its refusal,
+    /// which she would otherwise stand over.</summary>
+    private IEnumerator CR_TellStarsNeeded(Seasons season)
     {
+        yield return new WaitForSeconds(SeasonButton.RefusalSeconds);
         GameManager manager = Manager;
-        if (girlMessage is null)
+        // A press made meanwhile that changes the season or the scene has answered the player already.
+        if (girlMessage is null || manager.IsChangingScene || footerCG is { Interactable: false })
         {
-            return;
+            yield break;
         }
         int needed = manager.starsToUnlockSeasons[(int)season] - manager.GetTotalStars();
         girlMessage.Element.SetActive(true);

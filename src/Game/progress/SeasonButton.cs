@@ -13,6 +13,9 @@ public sealed class SeasonButton : Component
     public const string UnselectTrigger = "Unselect";
     public const string LockedTrigger = "Locked";
 
+    /// <summary>How long a locked button shakes its refusal.</summary>
+    public const float RefusalSeconds = 0.4f;
+
     public AnimatorStateMachine? animator;
     public MainMenu? mainMenu;
     public Element? RT;

@@ -99,5 +99,5 @@ public static class SeasonButtonView
     private static AnimationClip Refusal() =>
         new AnimationClip(RefusalState).PositionX("Body",
             new Keyframe(0, 0), new Keyframe(0.07f, -16), new Keyframe(0.15f, 14), new Keyframe(0.23f, -10),
-            new Keyframe(0.31f, 6), new Keyframe(0.4f, 0));
+            new Keyframe(0.31f, 6), new Keyframe(SeasonButton.RefusalSeconds, 0));
 }

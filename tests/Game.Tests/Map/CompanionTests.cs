@@ -163,7 +163,7 @@ public class CompanionTests
         string OkCaption() => Box(map).Element.FindDeep(GirlMessageView.OkButtonName)!.Find("Caption")!.RequireComponent<Label>().Text;
 
         map.Tap(map.SeasonButton(Seasons.Autumn).Element);
-        map.Seconds(0.6f);
+        map.Seconds(1);
         Assert.True(Box(map).Element.ActiveInHierarchy);
         Assert.Equal(Table(LanguageCode.EN, GirlMessage.GotItCode), OkCaption());
         PressOk(map);

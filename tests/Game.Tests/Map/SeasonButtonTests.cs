@@ -60,6 +60,9 @@ public class SeasonButtonTests
         Assert.Contains(AudioManager.Instance!.fxSources_, c => ReferenceEquals(c.Clip, map.Manager.lockedSeasonClip_) && c.IsPlaying);
         Assert.Equal("Refusal", autumn.animator!.CurrentState);
         GirlMessage message = map.Menu.girlMessage!;
+        // She speaks once the shake is over, as she stands over the footer.
+        Assert.False(message.Element.ActiveInHierarchy);
+        map.Seconds(SeasonButton.RefusalSeconds + 0.05f);
         Assert.True(message.normalWindow!.ActiveInHierarchy);
         Assert.False(message.welcomeWindow!.ActiveSelf);
         Assert.Equal("Collect more stars to open this season!\nStars still needed: 63", message.normalText!.Text);
@@ -73,6 +76,22 @@ public class SeasonButtonTests
         Assert.Equal(0, map.Preferences.GetInt(GameManager.PP_CurrentSeason_______, -1));
         Assert.True(map.Menu.mapObjects[0]!.ActiveSelf);
         Assert.Equal(SeasonButtonState.SELECTED, map.SeasonButton(Seasons.Spring).state);
+    }
+
+    [Fact]
+    public void AnOpenSeasonPressedDuringALockedOnesRefusalGoesThereWithoutTheLockedMessage()
+    {
+        using var map = new MapHarness(TotalStars(137));
+        map.Preferences.SetInt(GameManager.PP_SummerVisited_______, 1);
+        map.WaitForOpening();
+
+        map.Tap(map.SeasonButton(Seasons.Autumn).Element);
+        map.Seconds(0.1f);
+        map.Tap(map.SeasonButton(Seasons.Summer).Element);
+        map.Seconds(2);
+
+        Assert.Equal(Seasons.Summer, map.Manager.currentSeason);
+        Assert.False(map.Menu.girlMessage!.Element.ActiveInHierarchy);
     }
 
     [Fact]
