@@ -5,7 +5,10 @@ public sealed class MusicStreamTests : IDisposable
 {
     private const int Rate = 48000;
     private const int BytesPerFrame = 4;
-    private const int RecordedSeconds = 10;
+    private const int HeardSeconds = 7;
+
+    /// <summary>The map's music fades in; the test listens from when it is fully up.</summary>
+    private const float FadeInSeconds = 1f;
 
     private readonly string folder = Directory.CreateTempSubdirectory("season-tiles-music-").FullName;
 
@@ -17,17 +20,24 @@ public sealed class MusicStreamTests : IDisposable
         string recording = Path.Combine(folder, "played.wav");
         string audioConfig = Path.Combine(folder, "alsoft.conf");
         File.WriteAllText(audioConfig, $"[general]\ndrivers=wave\nfrequency={Rate}\nchannels=stereo\nsample-type=int16\n[wave]\nfile={recording}\n");
-        long wanted = 44 + (long)RecordedSeconds * Rate * BytesPerFrame;
-        // The recording grows in step with the mixer's clock: it is long enough once it holds the seconds wanted.
+        // The recording grows in step with the mixer's clock, so its size when the map says it has opened is where
+        // the map's music begins, however long a loaded machine took to get there.
+        long heard = (long)HeardSeconds * Rate * BytesPerFrame;
         string script = $"""
-            {RepoPaths.GameShellCommand} --size 540x960 --data-dir '{folder}/data' &
+            {RepoPaths.GameShellCommand} --size 540x960 --data-dir '{folder}/data' > '{folder}/game.log' 2>&1 &
             app=$!
-            for i in $(seq 600); do
-                [ "$(stat -c %s '{recording}' 2>/dev/null || echo 0)" -ge {wanted} ] && break
-                sleep 0.1
+            opened=""
+            for i in $(seq 1200); do
+                size=$(stat -c %s '{recording}' 2>/dev/null || echo 0)
+                if [ -z "$opened" ] && grep -q "MAP OPENED" '{folder}/game.log'; then opened=$size; fi
+                [ -n "$opened" ] && [ "$size" -ge $((opened + {heard})) ] && break
+                sleep 0.05
             done
+            [ -n "$opened" ] || opened=none
+            echo "opened at byte $opened"
             kill $app
             wait $app
+            cat '{folder}/game.log'
             """;
 
         AppRun run = AppRunner.RunScriptOnVirtualDisplay(script, info =>
@@ -36,15 +46,20 @@ public sealed class MusicStreamTests : IDisposable
             info.Environment["ALSOFT_CONF"] = audioConfig;
         });
 
+        System.Text.RegularExpressions.Match opened = System.Text.RegularExpressions.Regex.Match(run.Output, @"opened at byte (\d+)");
+        Assert.True(opened.Success, $"the map never said it had opened\n{run}");
+        int mapStart = (int)((long.Parse(opened.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) - 44) / BytesPerFrame);
         short[] samples = Samples(recording);
-        Assert.True(samples.Length / 2 >= RecordedSeconds * Rate, $"only {samples.Length / 2.0 / Rate:0.0} s recorded\n{run}");
-        // From the fourth second on the splash is over and the map stands still: only the music sounds.
+        int first = mapStart + (int)(FadeInSeconds * Rate);
+        int last = mapStart + HeardSeconds * Rate;
+        Assert.True(samples.Length / 2 >= last, $"only {(samples.Length / 2 - mapStart) / (double)Rate:0.0} s recorded after the map opened\n{run}");
+        // Once the map stands still only its music sounds, and it must never pause.
         int window = Rate / 4;
-        for (int start = 4 * Rate; start + window <= RecordedSeconds * Rate; start += window)
+        for (int start = first; start + window <= last; start += window)
         {
             (double left, double right, double side) = Levels(samples, start, window);
-            string at = $"at {start / (double)Rate:0.00} s";
-            Assert.True(left > -45 && right > -45, $"the music went quiet {at}: left {left:0.0}, right {right:0.0} dBFS");
+            string at = $"{(start - mapStart) / (double)Rate:0.00} s after the map opened";
+            Assert.True(left > -45 && right > -45, $"the music went quiet {at}: left {left:0.0}, right {right:0.0} dBFS\n{run}");
             Assert.True(side > -45, $"the two sides are the same {at}: their difference is {side:0.0} dBFS");
         }
     }
