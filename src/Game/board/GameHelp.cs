@@ -14,7 +14,7 @@ public sealed partial class Game
             return;
         }
         hintPair = CheckPossiblePairs();
-        if (hintPair is not { } pair)
+        if (hintPair is null)
         {
             return;
         }
@@ -23,8 +23,8 @@ public sealed partial class Game
             selectedTile_.SetSelected(false);
             selectedTile_ = null;
         }
-        pair.First.SetHint();
-        pair.Second.SetHint();
+        hintPair.Value.First.SetHint();
+        hintPair.Value.Second.SetHint();
     }
 
     /// <summary>Says "no video right now" beside the hint button; set with the screen.</summary>

@@ -18,7 +18,8 @@ public sealed partial class MainMenu
         foreach (Seasons season in EnumUtil.GetValues<Seasons>())
         {
             int i = (int)season;
-            if (seasonButtons[i] is not { } button)
+            SeasonButton? button = seasonButtons[i];
+            if (button is null)
             {
                 continue;
             }

@@ -25,7 +25,8 @@ public sealed class SetLevelPointAnchors : Component
         bool selectedMade = false;
         foreach (Element child in levelButtonsRT.Children)
         {
-            if (child.GetComponent<LevelPoint>() is not { } point || points.Count == 50)
+            LevelPoint? point = child.GetComponent<LevelPoint>();
+            if (point is null || points.Count == 50)
             {
                 continue;
             }
