@@ -34,10 +34,7 @@ public sealed class ConsentRealWindowTests : IDisposable
                 xdotool mousemove --window "$window" {plan.Link.X:0} {plan.Link.Y:0} click 1
                 wait_file '{opened}' 10 && break
             done
-            for try in $(seq 1 30); do
-                xdotool mousemove --window "$window" {plan.Accept.X:0} {plan.Accept.Y:0} click 1
-                wait_line '{firstLog}' 'GDPR ACCEPTED' 1 10 && break
-            done
+            press_until "$window" {plan.Accept.X:0} {plan.Accept.Y:0} '{firstLog}' 'GDPR ACCEPTED'
             wait_line '{firstLog}' 'MAP OPENING'
             kill $app
             wait $app

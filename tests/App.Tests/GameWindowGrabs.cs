@@ -3,19 +3,36 @@ using System.Text;
 namespace SeasonTiles.App.Tests;
 
 /// <summary>
-/// Grabs of the game screen in a real window on a virtual display, as a player sees it: for each
-/// size, a few seconds after start without any input, and again a few seconds after the window
-/// was resized to the next size. Taken once, on first use, for all the tests that look at them.
+/// Grabs of the game screen in a real window on a virtual display, as a player sees it: for each size, once the
+/// window shows the whole screen without any input, and again once it shows it after the window was resized to
+/// the next size. Taken once, on first use, for all the tests that look at them.
 /// </summary>
 public sealed class GameWindowGrabs : IDisposable
 {
     /// <summary>Each size is started, grabbed, then resized to the next one (the last to the first) and grabbed again.</summary>
     public static readonly (int Width, int Height)[] Sizes = [(540, 960), (1280, 720), (1000, 1000)];
 
-    private readonly string folder = Directory.CreateTempSubdirectory("season-tiles-grabs-").FullName;
+    /// <summary>
+    /// The header, the board and the footer, as shares of the window's height from the top, and the
+    /// share of a region that may differ between two windows of one size. Every deal gives the tiles
+    /// new pictures, so a tenth to a sixth of the board differs between any two starts; header and
+    /// footer do not change (a window that kept its old layout after a resize differed in 8 to 26 %).
+    /// </summary>
+    public static readonly (string Name, float Top, float Bottom, float MayDiffer)[] Regions =
+        [("header", 0, 0.15f, 0.03f), ("board", 0.15f, 0.87f, 0.3f), ("footer", 0.87f, 1, 0.03f)];
+
+    /// <summary>The share of a region that may be black in a grab that shows the screen.</summary>
+    public const float MostBlack = 0.01f;
+
+    private readonly ScratchFolder folder = new("season-tiles-grabs-");
+    private readonly GrabsUntil grabs;
     private readonly Lazy<AppRun> run;
 
-    public GameWindowGrabs() => run = new Lazy<AppRun>(Take);
+    public GameWindowGrabs()
+    {
+        grabs = new GrabsUntil(folder.Path);
+        run = new Lazy<AppRun>(Take);
+    }
 
     public static (int Width, int Height) ResizedTo(int index) => Sizes[(index + 1) % Sizes.Length];
 
@@ -23,39 +40,69 @@ public sealed class GameWindowGrabs : IDisposable
 
     public XwdPicture Resized(int index) => Grab($"resized{index}");
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     private XwdPicture Grab(string name)
     {
         AppRun taken = run.Value;
-        string path = Path.Combine(folder, name + ".xwd");
-        Assert.True(File.Exists(path), $"no grab {name}: {taken}");
+        string? path = grabs.Kept(name);
+        Assert.True(path is not null, $"{grabs.WhyNone(name)}: {taken}");
         return new XwdPicture(path);
     }
 
     private AppRun Take()
     {
-        var script = new StringBuilder();
+        var script = new StringBuilder().AppendLine(ScriptWaits.Functions).AppendLine(grabs.Functions);
         for (int i = 0; i < Sizes.Length; i++)
         {
             (int w, int h) = Sizes[i];
             (int w2, int h2) = ResizedTo(i);
+            grabs.WaitFor($"start{i}", Settled(w, h));
+            grabs.WaitFor($"resized{i}", Settled(w2, h2));
             // The window is moved to the corner first so that every size fits on the virtual screen. No video is
             // ever ready, so the hint button looks the same in every grab however slowly the window starts.
             script.AppendLine($"""
-                {RepoPaths.GameShellCommand} --scene Game --season Spring --level 0 --ads none --size {w}x{h} --data-dir '{folder}/data{i}' &
+                {RepoPaths.GameShellCommand} --scene Game --season Spring --level 0 --ads none --size {w}x{h} --data-dir '{folder.Path}/data{i}' &
                 app=$!
                 window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
                 xdotool windowmove "$window" 0 0
-                sleep 4
-                xwd -silent -id "$window" -out '{folder}/start{i}.xwd'
+                grab_until start{i}
                 xdotool windowsize "$window" {w2} {h2}
-                sleep 3
-                xwd -silent -id "$window" -out '{folder}/resized{i}.xwd'
+                grab_until resized{i}
                 kill $app
                 wait $app
                 """);
         }
-        return AppRunner.RunScriptOnVirtualDisplay(script.ToString());
+        return grabs.Run(script.ToString());
     }
+
+    /// <summary>
+    /// A grab of the whole screen at this size, drawn everywhere and as the grab before it: a window caught between
+    /// a resize and its next frame still shows its old picture, cut or with black beside it.
+    /// </summary>
+    private static GrabsUntil.Check Settled(int width, int height) => (grab, previous) =>
+    {
+        if ((grab.Width, grab.Height) != (width, height))
+        {
+            return $"{grab.Width}x{grab.Height}, not {width}x{height}";
+        }
+        foreach ((string name, float top, float bottom, float mayDiffer) in Regions)
+        {
+            float black = grab.BlackShare((int)(height * top), (int)(height * bottom));
+            if (black >= MostBlack)
+            {
+                return $"{black:P0} of the {name} black";
+            }
+            if (previous is null || (previous.Width, previous.Height) != (width, height))
+            {
+                return "the first grab at this size";
+            }
+            float changed = grab.DifferingBlocks(previous, top, bottom);
+            if (changed > mayDiffer)
+            {
+                return $"{changed:P0} of the {name} changed since the grab before";
+            }
+        }
+        return null;
+    };
 }

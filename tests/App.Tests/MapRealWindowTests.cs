@@ -13,23 +13,18 @@ public sealed class MapRealWindowTests : IDisposable
     {
         var plan = new ClickPlan(540, 960);
         string log = Path.Combine(folder, "game.log");
-        // Each step waits for the scene line it needs, so a slow machine only makes the run longer.
+        // Each press is tried again until the game answered it (a window's first moments and the clouds take presses
+        // and do nothing), so a slow machine only makes the run longer.
         string script = $"""
-            wait_for() ( n=600; [ -n "$3" ] && n=$3; for i in $(seq 1 $n); do [ "$(grep -c "^$1\$" '{log}')" -ge "$2" ] && return 0; sleep 0.1; done; return 1; )
+            {ScriptWaits.Functions}
             {RepoPaths.GameShellCommand} --size 540x960 --data-dir '{folder}' --country US > '{log}' 2>&1 &
             app=$!
             window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
-            wait_for 'MAP OPENED' 1 && sleep 0.6
-            xdotool mousemove --window "$window" {plan.MapCompanionOk.X:0} {plan.MapCompanionOk.Y:0} click 1
-            sleep 1
-            xdotool mousemove --window "$window" {plan.MapLevelOne.X:0} {plan.MapLevelOne.Y:0} click 1
-            wait_for 'SCENE Game' 1 && sleep 2
-            for try in 1 2 3 4 5; do
-                xdotool mousemove --window "$window" {plan.GamePause.X:0} {plan.GamePause.Y:0} click 1
-                sleep 2
-                xdotool mousemove --window "$window" {plan.PauseHome.X:0} {plan.PauseHome.Y:0} click 1
-                wait_for 'SCENE MainMenu' 2 40 && break
-            done
+            wait_line '{log}' 'WINDOW SHOWN GirlMessage'
+            press_until "$window" {plan.MapCompanionOk.X:0} {plan.MapCompanionOk.Y:0} '{log}' 'WINDOW CLOSED GirlMessage'
+            press_until "$window" {plan.MapLevelOne.X:0} {plan.MapLevelOne.Y:0} '{log}' 'SCENE Game' 1 20
+            press_until "$window" {plan.GamePause.X:0} {plan.GamePause.Y:0} '{log}' 'WINDOW SHOWN Pause'
+            press_until "$window" {plan.PauseHome.X:0} {plan.PauseHome.Y:0} '{log}' 'SCENE MainMenu' 2 20
             kill $app
             wait $app
             cat '{log}'
@@ -37,6 +32,7 @@ public sealed class MapRealWindowTests : IDisposable
 
         AppRun run = AppRunner.RunScriptOnVirtualDisplay(script);
 
+        Assert.False(run.Output.Contains(ScriptWaits.NoAnswer, StringComparison.Ordinal), run.ToString());
         string[] scenes = run.Output.Split('\n').Where(l => l.StartsWith("SCENE ", StringComparison.Ordinal)).Select(l => l.Trim()).ToArray();
         Assert.Equal(new[] { "SCENE Splash", "SCENE Loading", "SCENE MainMenu", "SCENE Game", "SCENE MainMenu" }, scenes);
     }

@@ -38,21 +38,21 @@ public sealed class PoseAndScreenshotTests : IDisposable
     [RealWindowFact("xvfb-run", "xdotool")]
     public void A_window_asked_larger_than_the_screen_is_shrunk_to_fit_it_keeping_its_shape()
     {
+        // The virtual screen is 1280 wide and 1400 high; the window is given time to come to its size.
         string script = $"""
+            {ScriptWaits.Functions}
             {RepoPaths.GameShellCommand} --scene Game --size 3000x3000 --data-dir '{folder}' &
             app=$!
             window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
-            sleep 2
-            xdotool getwindowgeometry "$window"
+            echo "SIZE $(wait_size "$window" 1280 1280)"
             kill $app
             wait $app
             """;
 
         AppRun run = AppRunner.RunScriptOnVirtualDisplay(script);
 
-        Match geometry = Regex.Match(run.Output, @"Geometry: (\d+)x(\d+)");
+        Match geometry = Regex.Match(run.Output, @"SIZE .*WIDTH=(\d+) HEIGHT=(\d+)");
         Assert.True(geometry.Success, run.ToString());
-        // The virtual screen is 1280 wide and 1400 high.
         Assert.Equal(("1280", "1280"), (geometry.Groups[1].Value, geometry.Groups[2].Value));
     }
 }

@@ -35,14 +35,19 @@ public sealed class RealWindowTests : IDisposable
         string recording = Path.Combine(folder, "played.wav");
         string audioConfig = Path.Combine(folder, "alsoft.conf");
         File.WriteAllText(audioConfig, $"[general]\ndrivers=wave\n[wave]\nfile={recording}\n");
+        string log = Path.Combine(folder, "game.log");
+        // The press is counted at once; its sound reaches the recording a little later, past the header's 44 bytes.
         string script = $"""
-            {RepoPaths.GameShellCommand} --scene showcase --size 540x960 --data-dir '{folder}' &
+            {ScriptWaits.Functions}
+            {RepoPaths.GameShellCommand} --scene showcase --size 540x960 --data-dir '{folder}' > '{log}' 2>&1 &
             app=$!
             window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
             xdotool mousemove --window "$window" {button.X:0} {button.Y:0} click 1
-            sleep 1.5
+            wait_line '{log}' 'showcase: button pressed 1'
+            for i in $(seq 1 300); do [ "$(tail -c +45 '{recording}' 2>/dev/null | tr -d '\000' | wc -c)" -gt 1000 ] && break; sleep 0.1; done
             kill $app
             wait $app
+            cat '{log}'
             """;
 
         AppRun run = AppRunner.RunScriptOnVirtualDisplay(script, info =>

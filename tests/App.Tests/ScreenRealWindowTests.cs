@@ -26,45 +26,32 @@ public sealed class ScreenRealWindowTests : IDisposable
     {
         var reference = new PngPicture(new ScreenReference($"{screen}-{Width}x{Height}").File);
         ScreenStart start = ScreenStart.Of(screen, Path.Combine(scratch.Path, "data"));
-        string grabs = Directory.CreateDirectory(Path.Combine(scratch.Path, "grabs")).FullName;
         string log = Path.Combine(scratch.Path, "game.log");
-        string shown = Path.Combine(scratch.Path, "shown");
         string arguments = string.Join(' ', start.Arguments.Select(a => $"'{a}'"));
-        // The script grabs the window until the test, which compares each grab, says it showed the screen.
+        var grabs = new GrabsUntil(scratch.Path);
+        double best = 0;
+        grabs.WaitFor(screen, (grab, _) =>
+        {
+            double share = MatchingShare(grab, reference);
+            best = Math.Max(best, share);
+            return share >= Matching ? null : $"matches {share:P1} of its reference's pixels, the best {best:P1}";
+        });
         string script = $"""
             {ScriptWaits.Functions}
+            {grabs.Functions}
             {RepoPaths.GameShellCommand} {arguments} --size {Width}x{Height} > '{log}' 2>&1 &
             app=$!
             window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
             wait_line '{log}' '{line}'
-            for i in $(seq 1 200); do
-                xwd -silent -id "$window" -out '{grabs}/grab.tmp' && mv '{grabs}/grab.tmp' '{grabs}/'$i.xwd
-                wait_file '{shown}' 3 && break
-            done
+            grab_until {screen}
             kill $app
             wait $app
             cat '{log}'
             """;
 
-        Task<AppRun> running = Task.Run(() => AppRunner.RunScriptOnVirtualDisplay(script));
-        double best = 0;
-        int looked = 0;
-        while (!running.IsCompleted && best < Matching)
-        {
-            string next = Path.Combine(grabs, $"{looked + 1}.xwd");
-            if (!File.Exists(next))
-            {
-                running.Wait(TimeSpan.FromMilliseconds(50));
-                continue;
-            }
-            looked++;
-            best = Math.Max(best, MatchingShare(new XwdPicture(next), reference));
-            File.Delete(next);
-        }
-        File.WriteAllText(shown, string.Empty);
-        AppRun run = running.Result;
+        AppRun run = grabs.Run(script);
 
-        Assert.True(best >= Matching, $"{screen}: the best of {looked} grabs matches {best:P1} of its reference's pixels: {run}");
+        Assert.True(grabs.Kept(screen) is not null, $"{screen}: {grabs.WhyNone(screen)}: {run}");
     }
 
     private static double MatchingShare(XwdPicture grab, PngPicture reference)

@@ -18,7 +18,6 @@ public sealed partial class WindowStateRealWindowTests : IDisposable
         // Each step waits for the game's line or the window's new size it needs; a slow machine only makes it longer.
         string script = $"""
             {ScriptWaits.Functions}
-            wait_size() ( for i in $(seq 1 300); do g=$(xdotool getwindowgeometry --shell "$1" 2>/dev/null | tr '\n' ' '); case "$g" in *"WIDTH=$2 HEIGHT=$3 "*) break;; esac; sleep 0.1; done; echo "$g" )
             {start} --size 500x700 > '{firstLog}' 2>&1 &
             app=$!
             window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
@@ -30,8 +29,8 @@ public sealed partial class WindowStateRealWindowTests : IDisposable
             echo "BACK $(wait_size "$window" 500 700)"
             xdotool windowsize --sync "$window" 460 680
             wait_size "$window" 460 680 > /dev/null
-            # The game keeps the size it has seen and says nothing when it sees a new one: the one wait left on time.
-            sleep 2
+            # The game writes the size it has seen once it has settled; the second start must find it there.
+            for i in $(seq 1 300); do grep -qF '"width": 460' '{folder}/window.json' 2>/dev/null && break; sleep 0.1; done
             kill $app
             wait $app
             {start} > '{secondLog}' 2>&1 &

@@ -98,6 +98,7 @@ public static class UiBuild
         Element window = Fill(parent, name);
         Group group = window.AddComponent(new Group { BlocksTouches = true });
         window.AddComponent(new OpeningGuard());
+        window.AddComponent(new WindowLog());
         window.AddComponent(new WindowKeys());
         window.AddComponent(new TextSizeGroup());
         Element dim = Fill(window, "Dim");
