@@ -59,26 +59,29 @@ public sealed class GameWindowGrabs : IDisposable
             (int w2, int h2) = ResizedTo(i);
             grabs.WaitFor($"start{i}", Settled(w, h));
             grabs.WaitFor($"resized{i}", Settled(w2, h2));
+            string log = Path.Combine(folder.Path, $"game{i}.log");
             // The window is moved to the corner first so that every size fits on the virtual screen. No video is
-            // ever ready, so the hint button looks the same in every grab however slowly the window starts.
+            // ever ready, so the hint button looks the same in every grab however slowly the window starts. Grabs
+            // start once the game says the screen is drawn at that size, so none catches the picture before.
             script.AppendLine($"""
-                {RepoPaths.GameShellCommand} --scene Game --season Spring --level 0 --ads none --size {w}x{h} --data-dir '{folder.Path}/data{i}' &
+                {RepoPaths.GameShellCommand} --scene Game --season Spring --level 0 --ads none --size {w}x{h} --data-dir '{folder.Path}/data{i}' > '{log}' 2>&1 &
                 app=$!
                 window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
                 xdotool windowmove "$window" 0 0
-                grab_until start{i}
+                wait_line '{log}' 'DRAWN Game {w}x{h}' && grab_until start{i}
                 xdotool windowsize "$window" {w2} {h2}
-                grab_until resized{i}
+                wait_line '{log}' 'DRAWN Game {w2}x{h2}' && grab_until resized{i}
                 kill $app
                 wait $app
+                cat '{log}'
                 """);
         }
         return grabs.Run(script.ToString());
     }
 
     /// <summary>
-    /// A grab of the whole screen at this size, drawn everywhere and as the grab before it: a window caught between
-    /// a resize and its next frame still shows its old picture, cut or with black beside it.
+    /// A grab of the whole screen at this size, drawn everywhere and as the grab before it, so pictures still coming
+    /// in are waited for.
     /// </summary>
     private static GrabsUntil.Check Settled(int width, int height) => (grab, previous) =>
     {

@@ -52,6 +52,9 @@ public sealed class WindowHost : Game
     private bool started;
     private bool launchFrameShown;
     private bool drawnOnce;
+    private string? sceneShown;
+    private string? sceneToSay;
+    private Point sizeShown;
 
     private WindowHost(WindowHostOptions options, TextureSpriteFactory sprites, Func<WindowHost, bool> launch, Action<WindowHost> start, bool offscreen,
         Task<SoundEffectAudioDevice?> audio, FontLibrary fonts)
@@ -96,6 +99,7 @@ public sealed class WindowHost : Game
         Window.AllowUserResizing = true;
         Window.ClientSizeChanged += (_, _) => redraw.Request();
         Exiting += (_, _) => keeper?.Save();
+        World.Scenes.SceneLoaded += name => sceneToSay = name;
         // SDL's queue exists from here on, so waking a wait on it is always safe.
         quitSignals = new QuitSignals(SdlNative.PushWakeEvent);
     }
@@ -301,6 +305,25 @@ public sealed class WindowHost : Game
         {
             base.EndDraw();
         }
+        SayDrawn();
+    }
+
+    /// <summary>
+    /// Says when a window first shows a scene, and first shows it at a new size: the frame is on the screen then, so
+    /// whoever grabs the window after the line sees it, not the picture before.
+    /// </summary>
+    private void SayDrawn()
+    {
+        Point size = DrawingSize();
+        string? scene = sceneToSay ?? sceneShown;
+        if (IsOffscreen || IsTakingScreenshot || scene is null || (sceneToSay is null && size == sizeShown))
+        {
+            return;
+        }
+        sceneShown = scene;
+        sceneToSay = null;
+        sizeShown = size;
+        options.Console($"DRAWN {scene} {size.X}x{size.Y}");
     }
 
     protected override void UnloadContent()
