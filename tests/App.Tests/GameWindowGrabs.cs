@@ -1,11 +1,10 @@
-using System.Text;
-
 namespace SeasonTiles.App.Tests;
 
 /// <summary>
 /// Grabs of the game screen in a real window on a virtual display, as a player sees it: for each size, once the
 /// window shows the whole screen without any input, and again once it shows it after the window was resized to
-/// the next size. Taken once, on first use, for all the tests that look at them.
+/// the next size. Taken once, on first use, for all the tests that look at them; each size's start is a run of its
+/// own, so a loaded machine's slow starts do not add up past one run's guard.
 /// </summary>
 public sealed class GameWindowGrabs : IDisposable
 {
@@ -26,57 +25,54 @@ public sealed class GameWindowGrabs : IDisposable
 
     private readonly ScratchFolder folder = new("season-tiles-grabs-");
     private readonly GrabsUntil grabs;
-    private readonly Lazy<AppRun> run;
+    private readonly Lazy<AppRun[]> runs;
 
     public GameWindowGrabs()
     {
         grabs = new GrabsUntil(folder.Path);
-        run = new Lazy<AppRun>(Take);
+        runs = new Lazy<AppRun[]>(() => Enumerable.Range(0, Sizes.Length).Select(Take).ToArray());
     }
 
     public static (int Width, int Height) ResizedTo(int index) => Sizes[(index + 1) % Sizes.Length];
 
-    public XwdPicture Started(int index) => Grab($"start{index}");
+    public XwdPicture Started(int index) => Grab($"start{index}", index);
 
-    public XwdPicture Resized(int index) => Grab($"resized{index}");
+    public XwdPicture Resized(int index) => Grab($"resized{index}", index);
 
     public void Dispose() => folder.Dispose();
 
-    private XwdPicture Grab(string name)
+    private XwdPicture Grab(string name, int index)
     {
-        AppRun taken = run.Value;
+        AppRun taken = runs.Value[index];
         string? path = grabs.Kept(name);
         Assert.True(path is not null, $"{grabs.WhyNone(name)}: {taken}");
         return new XwdPicture(path);
     }
 
-    private AppRun Take()
+    private AppRun Take(int i)
     {
-        var script = new StringBuilder().AppendLine(ScriptWaits.Functions).AppendLine(grabs.Functions);
-        for (int i = 0; i < Sizes.Length; i++)
-        {
-            (int w, int h) = Sizes[i];
-            (int w2, int h2) = ResizedTo(i);
-            grabs.WaitFor($"start{i}", Settled(w, h));
-            grabs.WaitFor($"resized{i}", Settled(w2, h2));
-            string log = Path.Combine(folder.Path, $"game{i}.log");
-            // The window is moved to the corner first so that every size fits on the virtual screen. No video is
-            // ever ready, so the hint button looks the same in every grab however slowly the window starts. Grabs
-            // start once the game says the screen is drawn at that size, so none catches the picture before.
-            script.AppendLine($"""
-                {RepoPaths.GameShellCommand} --scene Game --season Spring --level 0 --ads none --size {w}x{h} --data-dir '{folder.Path}/data{i}' > '{log}' 2>&1 &
-                app=$!
-                window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
-                xdotool windowmove "$window" 0 0
-                wait_line '{log}' 'DRAWN Game {w}x{h}' && grab_until start{i}
-                xdotool windowsize "$window" {w2} {h2}
-                wait_line '{log}' 'DRAWN Game {w2}x{h2}' && grab_until resized{i}
-                kill $app
-                wait $app
-                cat '{log}'
-                """);
-        }
-        return grabs.Run(script.ToString());
+        (int w, int h) = Sizes[i];
+        (int w2, int h2) = ResizedTo(i);
+        grabs.WaitFor($"start{i}", Settled(w, h));
+        grabs.WaitFor($"resized{i}", Settled(w2, h2));
+        string log = Path.Combine(folder.Path, $"game{i}.log");
+        // The window is moved to the corner first so that every size fits on the virtual screen. No video is
+        // ever ready, so the hint button looks the same in every grab however slowly the window starts. Grabs
+        // start once the game says the screen is drawn at that size, so none catches the picture before.
+        return grabs.Run($"""
+            {ScriptWaits.Functions}
+            {grabs.Functions}
+            {RepoPaths.GameShellCommand} --scene Game --season Spring --level 0 --ads none --size {w}x{h} --data-dir '{folder.Path}/data{i}' > '{log}' 2>&1 &
+            app=$!
+            window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
+            xdotool windowmove "$window" 0 0
+            wait_line '{log}' 'DRAWN Game {w}x{h}' && grab_until start{i}
+            xdotool windowsize "$window" {w2} {h2}
+            wait_line '{log}' 'DRAWN Game {w2}x{h2}' && grab_until resized{i}
+            kill $app
+            wait $app
+            cat '{log}'
+            """);
     }
 
     /// <summary>

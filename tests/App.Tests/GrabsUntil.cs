@@ -3,11 +3,11 @@ namespace SeasonTiles.App.Tests;
 /// <summary>
 /// A real-window script's grabs, each looked at as it comes, until one shows what the test waits for. The script's
 /// <c>grab_until NAME</c> grabs its <c>$window</c> again and again; the first grab that NAME's check accepts is kept as
-/// NAME.xwd in the folder and ends the function, which gives up after <see cref="Tries"/> grabs (about a minute).
+/// NAME.xwd in the folder and ends the function, which gives up after <see cref="Tries"/> grabs (a minute or so).
 /// </summary>
 internal sealed class GrabsUntil
 {
-    public const int Tries = 300;
+    public const int Tries = 200;
 
     private readonly string folder;
     private readonly Dictionary<string, Check> checks = new();
