@@ -59,23 +59,51 @@ public sealed class MapTests
 
     [Theory]
     [MemberData(nameof(Seasons))]
-    public void The_parts_join_without_a_seam(string season)
+    public void The_parts_and_their_sides_join_without_a_seam(string season)
     {
-        var parts = Family(season).Pictures.Select(Rasterizer.Render).ToList();
+        var pictures = Family(season).Pictures;
+        var parts = Column(pictures, $"Map/{season}/Strip");
+        var left = Column(pictures, $"Map/{season}/Left/Strip");
+        var right = Column(pictures, $"Map/{season}/Right/Strip");
         Assert.All(parts, p => Assert.Equal((MapGeometry.Width, MapGeometry.PartHeight), (p.Width, p.Height)));
-        for (var i = 1; i < parts.Count; i++)
+        Assert.All(left.Concat(right), p => Assert.Equal((MapGeometry.SidePixelWidth, MapGeometry.SidePixelHeight), (p.Width, p.Height)));
+        foreach (var column in new[] { parts, left, right })
         {
-            var across = RowDifference(parts[i - 1], MapGeometry.PartHeight - 1, parts[i], 0);
-            var inside = RowDifference(parts[i], 0, parts[i], 1);
-            var before = RowDifference(parts[i - 1], MapGeometry.PartHeight - 2, parts[i - 1], MapGeometry.PartHeight - 1);
-            Assert.True(across <= (2 * Math.Max(inside, before)) + 1, $"cut {i}: {across} across, {inside} and {before} beside it");
+            for (var i = 1; i < column.Count; i++)
+            {
+                var bottom = column[i - 1].Height - 1;
+                var across = RowDifference(column[i - 1], bottom, column[i], 0);
+                var inside = RowDifference(column[i], 0, column[i], 1);
+                var before = RowDifference(column[i - 1], bottom - 1, column[i - 1], bottom);
+                Assert.True(across <= (2 * Math.Max(inside, before)) + 1, $"cut {i}: {across} across, {inside} and {before} beside it");
+            }
         }
 
-        foreach (var part in parts)
+        // Beside the map the sides' pixels are fewer: the map is brought to their density to be laid against them.
+        for (var i = 0; i < parts.Count; i++)
         {
-            part.Dispose();
+            using var shrunk = parts[i].Resize(new SKImageInfo((int)MathF.Round(MapGeometry.Width * MapGeometry.SidePixelHeight / (float)MapGeometry.PartHeight), MapGeometry.SidePixelHeight), new SKSamplingOptions(SKCubicResampler.Mitchell));
+            var last = MapGeometry.SidePixelWidth - 1;
+            AssertJoins(left[i], last, shrunk, 0, $"left of part {i}");
+            AssertJoins(shrunk, shrunk.Width - 1, right[i], 0, $"right of part {i}");
+        }
+
+        foreach (var picture in parts.Concat(left).Concat(right))
+        {
+            picture.Dispose();
         }
     }
+
+    private static void AssertJoins(SKBitmap a, int columnA, SKBitmap b, int columnB, string where)
+    {
+        var across = ColumnDifference(a, columnA, b, columnB);
+        var before = ColumnDifference(a, columnA - 1, a, columnA);
+        var after = ColumnDifference(b, columnB, b, columnB + (columnB == 0 ? 1 : -1));
+        Assert.True(across <= (2 * Math.Max(before, after)) + 2, $"{where}: {across} across, {before} and {after} beside it");
+    }
+
+    private static List<SKBitmap> Column(IReadOnlyList<Picture> pictures, string prefix) =>
+        [.. pictures.Where(p => p.RelativePath.StartsWith(prefix, StringComparison.Ordinal)).Select(Rasterizer.Render)];
 
     private static MapFamily Family(string season) => FamilyCatalog.Maps().Single(m => m.Map.Season.ToString() == season);
 
@@ -98,6 +126,18 @@ public sealed class MapTests
         }
 
         return sum / (a.Width * 4.0);
+    }
+
+    private static double ColumnDifference(SKBitmap a, int columnA, SKBitmap b, int columnB)
+    {
+        double sum = 0;
+        for (var y = 0; y < a.Height; y++)
+        {
+            SKColor p = a.GetPixel(columnA, y), q = b.GetPixel(columnB, y);
+            sum += Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue) + Math.Abs(p.Alpha - q.Alpha);
+        }
+
+        return sum / (a.Height * 4.0);
     }
 
     private static string RepositoryRoot()

@@ -3,7 +3,8 @@ namespace SeasonTiles.Tools.ArtGen.Map;
 /// <summary>
 /// The size of a season's map picture and the rules its level points keep, in pixels of the picture.
 /// The map is drawn as one tall canvas and cut into parts the game stacks, each as wide as the map and
-/// 1.218 times as tall.
+/// 1.218 times as tall. Beside the map, the part the path crosses, the same canvas goes on with scenery to
+/// either side, so a window up to 16:9 whose height shows the map at 9:16 is filled.
 /// </summary>
 internal static class MapGeometry
 {
@@ -12,6 +13,17 @@ internal static class MapGeometry
     public const int Parts = 5;
     public const int Height = PartHeight * Parts;
     public const int Levels = 50;
+
+    /// <summary>Scenery on each side: (16/9 − 9/16) / 2 of the height that draws the map 9:16, rounded up to whole pixels.</summary>
+    public const int SideWidth = 876;
+    public const int WideWidth = Width + (2 * SideWidth);
+
+    /// <summary>
+    /// The sides are kept at three quarters of the map's pixels, the density a 1920 × 1080 window draws them at:
+    /// nothing there needs the sharpness of the points and their path, and their textures stay small.
+    /// </summary>
+    public const int SidePixelWidth = 657;
+    public const int SidePixelHeight = 740;
 
     /// <summary>Centres of two points stay this far apart, so the points, their stars and the next mark never touch.</summary>
     public const float MinSpacing = 0.15f * Width;

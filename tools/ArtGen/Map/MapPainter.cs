@@ -8,7 +8,9 @@ namespace SeasonTiles.Tools.ArtGen.Map;
 
 /// <summary>
 /// Paints one season's whole map on one tall canvas: the ground, the trail, and scenery that keeps clear of
-/// the trail, the level points with their stars and mark, and the landmarks already placed.
+/// the trail, the level points with their stars and mark, and the landmarks already placed. The canvas runs on
+/// past the map's own width into <see cref="Sides"/>: the ground, the patches and every scattered thing go on
+/// there, each side's drawn clipped to it, so the map itself is painted exactly as without them.
 /// </summary>
 internal sealed class MapPainter(Ink k, MapPath path)
 {
@@ -19,7 +21,14 @@ internal sealed class MapPainter(Ink k, MapPath path)
     private const float PointAbove = 150f;
     private const float PointBelow = 40f;
 
+    /// <summary>A scattered thing's drawing, its shadow included, stays within this share of its size from its centre.</summary>
+    private const float Reach = 0.62f;
+
+    /// <summary>The patches of a side fade out over this many pixels towards the map, where the map's own run on.</summary>
+    private const float PatchFade = 220f;
+
     private readonly List<(float X, float Y, float R)> taken = [];
+    private readonly List<(float X, float Y, float R)> sideTaken = [];
 
     public Ink Ink { get; } = k;
 
@@ -28,15 +37,39 @@ internal sealed class MapPainter(Ink k, MapPath path)
     public const float W = MapGeometry.Width;
     public const float H = MapGeometry.Height;
 
-    /// <summary>The ground from top to bottom through the given rows and colours.</summary>
-    public void Ground(float[] rows, SKColor[] colors) => Ink.FillRows(Box(0, 0, W, H), rows, colors);
+    /// <summary>The two bands of scenery beside the map, in the map's own coordinates.</summary>
+    public static readonly SKRect[] Sides = [new(-MapGeometry.SideWidth, 0, 0, H), new(W, 0, W + MapGeometry.SideWidth, H)];
+
+    /// <summary>The ground from top to bottom through the given rows and colours, across the sides too.</summary>
+    public void Ground(float[] rows, SKColor[] colors) => Ink.FillRows(Box(-MapGeometry.SideWidth, 0, MapGeometry.WideWidth, H), rows, colors);
 
     /// <summary>Large soft blotches of a colour over the ground, so it does not read as one flat wash.</summary>
     public void Patches(int count, SKColor color, float size, int offset = 0)
     {
         foreach (var (x, y, t) in Scenery.Scatter(count, new SKRect(-60, -60, W + 60, H + 60), offset))
         {
-            Ink.Haze(Oval(x, y, size * (0.7f + (t * 0.6f)), size * (0.45f + (t * 0.3f))), color, size * 0.25f);
+            Patch(x, y, t, color, size);
+        }
+
+        for (var side = 0; side < Sides.Length; side++)
+        {
+            var band = Sides[side];
+            var towardsMap = side == 0 ? band.Right : band.Left;
+            var away = side == 0 ? band.Left : band.Right;
+            Ink.Canvas.Save();
+            Ink.Canvas.ClipRect(band);
+            Ink.Canvas.SaveLayer(band, null);
+            foreach (var (x, y, t) in Scenery.Scatter(count, SKRect.Inflate(band, 60, 60), offset + SideOffset(side)))
+            {
+                Patch(x, y, t, color, size);
+            }
+
+            using var fade = SKShader.CreateLinearGradient(new SKPoint(towardsMap, 0), new SKPoint(towardsMap + ((away - towardsMap) * PatchFade / band.Width), 0),
+                [SKColors.Transparent, SKColors.Black], SKShaderTileMode.Clamp);
+            using var mask = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
+            Ink.Canvas.DrawRect(band, mask);
+            Ink.Canvas.Restore();
+            Ink.Canvas.Restore();
         }
     }
 
@@ -110,24 +143,50 @@ internal sealed class MapPainter(Ink k, MapPath path)
 
     /// <summary>
     /// Scenery scattered evenly over the map wherever it keeps clear of the trail, the points, the landmarks and
-    /// the scenery scattered before it (so the biggest things go first); drawn from the top down. The draw gets the centre, size and a number 0..1.
+    /// the scenery scattered before it (so the biggest things go first), and as densely over each side, clear of
+    /// the map's edge; drawn from the top down. The draw gets the centre, size and a number 0..1.
     /// </summary>
     public void Scatter(int count, float minSize, float maxSize, Action<Ink, float, float, float, float> draw, int offset = 0, float margin = 0)
     {
-        var placed = new List<(float X, float Y, float Size, float T)>();
+        var placed = new List<(float X, float Y, float Size, float T, int Side)>();
         foreach (var (x, y, t) in Scenery.Scatter(count, new SKRect(margin, margin, W - margin, H - margin), offset))
         {
             var size = minSize + ((maxSize - minSize) * t);
             if (IsClear(x, y, size / 2f))
             {
-                placed.Add((x, y, size, t));
+                placed.Add((x, y, size, t, -1));
                 taken.Add((x, y, size * 0.42f));
             }
         }
 
-        foreach (var (x, y, size, t) in placed.OrderBy(p => p.Y))
+        for (var side = 0; side < Sides.Length; side++)
         {
+            var band = Sides[side];
+            foreach (var (x, y, t) in Scenery.Scatter(count, new SKRect(band.Left, margin, band.Right, H - margin), offset + SideOffset(side)))
+            {
+                var size = minSize + ((maxSize - minSize) * t);
+                var reach = size * Reach;
+                var offMap = side == 0 ? x + reach <= 0 : x - reach >= W;
+                if (offMap && IsClear(x, y, size / 2f) && IsClearOf(sideTaken, x, y, size / 2f))
+                {
+                    placed.Add((x, y, size, t, side));
+                    sideTaken.Add((x, y, size * 0.42f));
+                }
+            }
+        }
+
+        foreach (var (x, y, size, t, side) in placed.OrderBy(p => p.Y))
+        {
+            if (side < 0)
+            {
+                draw(Ink, x, y, size, t);
+                continue;
+            }
+
+            Ink.Canvas.Save();
+            Ink.Canvas.ClipRect(Sides[side]);
             draw(Ink, x, y, size, t);
+            Ink.Canvas.Restore();
         }
     }
 
@@ -142,7 +201,12 @@ internal sealed class MapPainter(Ink k, MapPath path)
             }
         }
 
-        foreach (var (tx, ty, tr) in taken)
+        return IsClearOf(taken, x, y, r) && Path.DistanceTo(new SKPoint(x, y)) > (TrailWidth / 2f) + 6f + r;
+    }
+
+    private static bool IsClearOf(List<(float X, float Y, float R)> things, float x, float y, float r)
+    {
+        foreach (var (tx, ty, tr) in things)
         {
             if (SKPoint.Distance(new SKPoint(x, y), new SKPoint(tx, ty)) < r + tr)
             {
@@ -150,6 +214,12 @@ internal sealed class MapPainter(Ink k, MapPath path)
             }
         }
 
-        return Path.DistanceTo(new SKPoint(x, y)) > (TrailWidth / 2f) + 6f + r;
+        return true;
     }
+
+    /// <summary>Where a side's scatter starts in the sequence, so the two sides and the map do not repeat one pattern.</summary>
+    private static int SideOffset(int side) => 500 * (side + 1);
+
+    private void Patch(float x, float y, float t, SKColor color, float size) =>
+        Ink.Haze(Oval(x, y, size * (0.7f + (t * 0.6f)), size * (0.45f + (t * 0.3f))), color, size * 0.25f);
 }

@@ -6,7 +6,7 @@ using SeasonTiles.Tools.ArtGen.Ui;
 namespace SeasonTiles.Tools.ArtGen.Sheets;
 
 /// <summary>
-/// Every chosen season's whole map at a 540-pixel-wide window's size, with its 50 points drawn at the anchors the
+/// Every chosen season's whole map at a 540-pixel-wide window's size, its sides beside it, with its 50 points drawn at the anchors the
 /// game reads (levels 1 to 12 won, 13 to play next with its mark), and the point pictures at the sizes a 540 and a
 /// 1080 wide window give them.
 /// </summary>
@@ -24,15 +24,18 @@ internal static class MapSheet
         points["Star"] = SKImage.FromBitmap(Rasterizer.Render(uiStar));
         var scale = ShownWidth / MapGeometry.Width;
         var mapHeight = MapGeometry.Height * scale;
-        var width = (int)((maps.Count * (ShownWidth + Gap)) + Gap);
+        var side = MapGeometry.SideWidth * scale;
+        var shownWide = ShownWidth + (2 * side);
+        var width = (int)((maps.Count * (shownWide + Gap)) + Gap);
         using var sheet = new SKBitmap(Math.Max(width, 700), (int)(mapHeight + 260));
         using (var canvas = new SKCanvas(sheet))
         {
             canvas.Clear(Tone.Hex("#3A4250"));
             for (var i = 0; i < maps.Count; i++)
             {
-                var area = SKRect.Create(Gap + (i * (ShownWidth + Gap)), Gap, ShownWidth, mapHeight);
-                canvas.DrawImage(maps[i].Whole, area, Sampling);
+                var left = Gap + (i * (shownWide + Gap));
+                canvas.DrawImage(maps[i].Wide, SKRect.Create(left, Gap, shownWide, mapHeight), Sampling);
+                var area = SKRect.Create(left + side, Gap, ShownWidth, mapHeight);
                 DrawPoints(canvas, points, MapAnchors.Anchors(maps[i].Map.Path), area);
             }
 
