@@ -10,8 +10,9 @@ using SeasonTiles.Progress;
 namespace SeasonTiles.Screens;
 
 /// <summary>
-/// Scene "MainMenu", the season map: the season's backdrop, a portrait column holding the four season maps,
-/// the header and the footer, and the clouds over it all that open on the first visit of a run.
+/// Scene "MainMenu", the season map: the season's backdrop, a column holding the four season maps, the header
+/// and the footer, and the clouds over it all that open on the first visit of a run. The column takes the
+/// window's width up to 16:9, the map's sides filling what lies beside its path.
 /// </summary>
 public static class MainMenuScene
 {
@@ -20,6 +21,9 @@ public static class MainMenuScene
 
     /// <summary>The logo's piece turns once about its upright axis while the logo settles into the header.</summary>
     private const float PieceTurnSpeed = 450f;
+
+    /// <summary>The widest column the map's pictures fill; beyond it the season's backdrop shows at the sides.</summary>
+    public const float WidestMap = 16f / 9f;
 
     /// <summary>When the opening's logo reaches its place in the header.</summary>
     public const float LogoSettledSeconds = 1.8f;
@@ -43,7 +47,7 @@ public static class MainMenuScene
         backgroundImage.Element.AddComponent(new CurrentSeasonPicture { image = backgroundImage, pictures = sprites.PerSeason("Background.png") });
 
         Element column = UiBuild.Fill(root, "Column");
-        column.AddComponent(new ColumnFit());
+        column.AddComponent(new ColumnFit { maxAspect = WidestMap });
         Element maps = UiBuild.Fill(column, "Maps");
         if (manager.resources is { } resources)
         {
@@ -57,8 +61,8 @@ public static class MainMenuScene
         menu.girlMessage = GirlMessageView.Build(root, sprites);
         // The header above her messages, so the gear stays pressable while she speaks (a language change follows at once).
         Element headerColumn = UiBuild.Fill(root, "HeaderColumn");
-        headerColumn.AddComponent(new ColumnFit());
-        MapHeader.Build(headerColumn, sprites, menu);
+        headerColumn.AddComponent(new ColumnFit { maxAspect = WidestMap });
+        Element header = MapHeader.Build(headerColumn, sprites, menu);
         // The rings over the header's and the footer's buttons: the map's own, and her message's, whose keys reach the gear.
         menu.buttonRing = FocusRingView.Build(headerColumn, sprites, FocusRingView.ButtonMargin);
         WindowKeys messageKeys = UiBuild.Keys(menu.girlMessage.Element);
@@ -66,7 +70,7 @@ public static class MainMenuScene
         messageKeys.Covered = () => menu.settings is { Element.ActiveSelf: true };
         messageKeys.Ring = FocusRingView.Build(headerColumn, sprites, FocusRingView.ButtonMargin);
         menu.introClouds = CloudsView.Build(root, sprites, "Clouds");
-        BuildLogo(root, sprites, manager.currentSeason);
+        BuildLogo(root, sprites, manager.currentSeason, header.RequireComponent<WideBandFit>());
         menu.settings = SettingsWindow.Build(root, sprites);
 
         root.AddComponent(menu);
@@ -75,16 +79,24 @@ public static class MainMenuScene
         return root;
     }
 
-    /// <summary>The logo above the clouds: big in the middle while they part, then small in the header.</summary>
-    private static void BuildLogo(Element root, UiSprites sprites, Seasons season)
+    /// <summary>
+    /// The logo above the clouds: big in the middle while they part, then small in the header, whose wide
+    /// arrangement moves the small place to the middle of its band.
+    /// </summary>
+    private static void BuildLogo(Element root, UiSprites sprites, Seasons season, WideBandFit header)
     {
         Element layer = UiBuild.Fill(root, "LogoLayer");
         layer.AddComponent(new ColumnFit());
         Element big = UiBuild.Node(layer, "BigLogo", new Vector2(0.06f, 0.42f), new Vector2(0.94f, 0.72f));
         Element small = UiBuild.Node(layer, "SmallLogo", new Vector2(0.36f, 0.888f), new Vector2(0.64f, 0.994f));
+        // The layer is as high as the header's column, so the wide band's share of that height places it.
+        float band = header.wideBandHeight / header.wideHeight;
+        header.parts = [.. header.parts, new WideAnchors(small, small.AnchorMin, small.AnchorMax,
+            new Vector2(0.25f, 1 - (0.9f * band)), new Vector2(0.75f, 1 - (0.04f * band)))];
         LogoView logo = LogoView.Build(layer, sprites, season);
         var place = logo.Root.AddComponent(new IntroLogoController { BigLogoRT = big, smallLogoRT = small, RT = logo.Root, value = 1 });
         place.ApplyValue();
+        header.switched = place.ApplyValue;
         logo.Root.AddComponent(new LogoSeasonFollower { logo = logo.Controller });
         logo.Controller.pieceImage?.Element.AddComponent(new RotateUIyAxis { rotationSpeed = PieceTurnSpeed, Enabled = false });
     }

@@ -11,7 +11,8 @@ namespace SeasonTiles.Screens;
 
 /// <summary>
 /// Builds one season's map: a clipped scroll area whose content is the season's stacked map pictures with
-/// the 50 level points on them, placed by the anchors the map tool wrote for that season.
+/// the 50 level points on them, placed by the anchors the map tool wrote for that season. Beside each picture
+/// stands the scenery of its sides, which a window wider than the portrait column shows.
 /// </summary>
 public static class SeasonMapView
 {
@@ -24,8 +25,9 @@ public static class SeasonMapView
 
         // Anchored at the viewport's middle with its pivot at its bottom, so a content position of −(c × H)
         // brings the point at height fraction c to the middle of the screen.
-        var content = new Element("Content") { AnchorMin = new Vector2(0, 0.5f), AnchorMax = new Vector2(1, 0.5f), Pivot = new Vector2(0.5f, 0), SizeDelta = Vector2.Zero };
+        var content = new Element("Content") { AnchorMin = new Vector2(0.5f, 0.5f), AnchorMax = new Vector2(0.5f, 0.5f), Pivot = new Vector2(0.5f, 0), SizeDelta = Vector2.Zero };
         viewport.AddChild(content);
+        content.AddComponent(new MapCoreWidth());
         scroll.Content = content;
         IReadOnlyList<Sprite> parts = resources.LoadAllSprites($"Images/Map/{season}");
         content.AddComponent(new MapContentHeight { parts = Math.Max(1, parts.Count) });
@@ -33,11 +35,15 @@ public static class SeasonMapView
         Element pictures = UiBuild.Fill(content, "Strips");
         GridLayout grid = pictures.AddComponent(new GridLayout { CellsPerRow = 1, ChildAlignment = TextAlignment.UpperCenter });
         pictures.AddComponent(new MapPartsAspectRatio { mapRT = content, GLG = grid });
+        IReadOnlyList<Sprite> lefts = resources.LoadAllSprites($"Images/Map/{season}/Left");
+        IReadOnlyList<Sprite> rights = resources.LoadAllSprites($"Images/Map/{season}/Right");
         for (int i = 0; i < parts.Count; i++)
         {
             var cell = new Element("Strip" + i);
             pictures.AddChild(cell);
             UiBuild.Picture(cell, parts[i], keepAspect: false);
+            Side(cell, "Left", lefts.ElementAtOrDefault(i), -1);
+            Side(cell, "Right", rights.ElementAtOrDefault(i), 1);
         }
 
         Element markers = UiBuild.Fill(content, "Markers");
@@ -58,5 +64,21 @@ public static class SeasonMapView
         });
         map.AddComponent(new MapController { viewportRT = viewport, contentRT = content, focusRing = FocusRingView.Build(content, sprites, 22) });
         menu.mapObjects[(int)season] = map;
+    }
+
+    /// <summary>
+    /// A side's picture against one edge of its strip, as high as the strip and as wide as its own proportions make it;
+    /// a missing side leaves the season's sky there, as beyond the widest windows.
+    /// </summary>
+    private static void Side(Element cell, string name, Sprite? sprite, int direction)
+    {
+        if (sprite is not { Width: > 0, Height: > 0 })
+        {
+            return;
+        }
+        float share = (float)sprite.Width / sprite.Height * MapPartsAspectRatio.partRatio;
+        float edge = direction < 0 ? 0 : 1;
+        Element side = UiBuild.Node(cell, name, new Vector2(Math.Min(edge, edge + direction * share), 0), new Vector2(Math.Max(edge, edge + direction * share), 1));
+        UiBuild.Picture(side, sprite, keepAspect: false);
     }
 }
