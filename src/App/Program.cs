@@ -18,6 +18,9 @@ public static class Program
     public const string ProgressFile = "progress.json";
     public const string FontFolderName = "Fonts";
 
+    /// <summary>The window's class, by which docks tie the window to its menu entry.</summary>
+    public const string WindowClass = "season-tiles";
+
     /// <summary>The exit code of a start refused because a required resource is missing or damaged.</summary>
     public const int ResourceFaultExit = 3;
 
@@ -34,6 +37,8 @@ public static class Program
         NativeHeap.LimitHeaps();
         // Before any thread or library reads the environment: no bus daemon may be launched for the game and outlive it.
         SessionBus.PreventAutolaunch();
+        // The menu entry's StartupWMClass names the same class. Set now, while the process has no thread of its own.
+        DisplayEnvironment.SetWindowClass(WindowClass);
         Console.SetOut(TextWriter.Synchronized(new EscapingTextWriter(Console.Out)));
         Console.SetError(TextWriter.Synchronized(new EscapingTextWriter(Console.Error)));
         CommandLineResult parsed = CommandLine.Parse(args);
@@ -133,8 +138,6 @@ public static class Program
             FullScreen = options.FullScreen,
             WindowStatePath = Path.Combine(dataFolder, WindowStateFile.FileName),
             IconPath = Path.Combine(resources, "Images", "AppIcon", "Icon128.png"),
-            // The menu entry's StartupWMClass names the same class.
-            WindowClass = "season-tiles",
         };
         var watchdog = new StartWatchdog(WindowPatience, () =>
         {

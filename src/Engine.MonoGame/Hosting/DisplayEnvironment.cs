@@ -55,13 +55,15 @@ public static class DisplayEnvironment
     }
 
     /// <summary>
-    /// Names the window's class for X and Wayland. SDL reads these from the native environment when its video
-    /// starts (not as hints, and not from .NET's copy of the environment), so call it before the window is made.
+    /// Names the window's class (X's WM_CLASS, Wayland's app id), by which docks tie the window to its menu entry;
+    /// without it SDL takes the running executable's name ("dotnet" under the SDK's launcher). SDL reads it from the
+    /// native environment when its video starts (not as a hint, and not from .NET's copy of the environment), so it
+    /// is set through <see cref="Native.NativeEnvironment"/>, first thing in the process.
     /// </summary>
     public static void SetWindowClass(string windowClass)
     {
-        Native.SdlNative.SetEnvironment("SDL_VIDEO_X11_WMCLASS", windowClass, 1);
-        Native.SdlNative.SetEnvironment("SDL_VIDEO_WAYLAND_WMCLASS", windowClass, 1);
+        Native.NativeEnvironment.Set("SDL_VIDEO_X11_WMCLASS", windowClass);
+        Native.NativeEnvironment.Set("SDL_VIDEO_WAYLAND_WMCLASS", windowClass);
     }
 
     /// <summary>

@@ -114,10 +114,6 @@ public sealed class WindowHost : Game
     public static WindowHost Create(WindowHostOptions options, TextureSpriteFactory sprites, Func<WindowHost, bool> launch, Action<WindowHost> start)
     {
         bool offscreen = DisplayEnvironment.Prepare(options.RunsUnattended || options.ScreenshotPath is not null);
-        if (options.WindowClass is { } windowClass)
-        {
-            DisplayEnvironment.SetWindowClass(windowClass);
-        }
         // The sound device opens beside the window system's start-up; the two libraries share nothing.
         Task<SoundEffectAudioDevice?> audio = Task.Run(() => SoundEffectAudioDevice.TryCreate(options.Console));
         // The fonts are read beside it too: the first frame shows no text.

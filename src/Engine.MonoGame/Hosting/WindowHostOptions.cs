@@ -22,12 +22,6 @@ public sealed class WindowHostOptions
     /// <summary>Open full screen, whatever the remembered window says.</summary>
     public bool FullScreen { get; init; }
 
-    /// <summary>
-    /// The window's class (X's WM_CLASS, Wayland's app id), by which docks tie the window to its menu entry;
-    /// none leaves SDL's, the running executable's name ("dotnet" under the SDK's launcher).
-    /// </summary>
-    public string? WindowClass { get; init; }
-
     /// <summary>A PNG the window shows as its icon; none leaves the system's.</summary>
     public string? IconPath { get; init; }
 

@@ -48,10 +48,6 @@ internal static unsafe partial class SdlNative
     [return: MarshalAs(UnmanagedType.I4)]
     public static partial bool SetHint(string name, string value);
 
-    /// <summary>Sets a variable in the process's own environment, which some of SDL reads instead of its hints.</summary>
-    [LibraryImport(Library, EntryPoint = "SDL_setenv", StringMarshalling = StringMarshalling.Utf8)]
-    public static partial int SetEnvironment(string name, string value, int overwrite);
-
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial IntPtr GetCurrentVideoDriver();
 
