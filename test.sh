@@ -37,7 +37,7 @@ trap 'exit 130' INT
 trap 'exit 143' TERM
 export TMPDIR="$run_tmp"
 
-# The executable's tests run against the build players install unless
+# The executable's tests run against the build players install, the native one, unless
 # SEASON_TILES_PUBLISHED is given (empty: the built assembly through dotnet).
 if [ -z "${SEASON_TILES_PUBLISHED+set}" ]; then
     dotnet publish src/App -c Release -r linux-x64 -o artifacts/tested-build -nologo -v q

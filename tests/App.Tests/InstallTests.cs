@@ -20,10 +20,10 @@ public class InstallTests
 
         Succeeds(AppRunner.RunProgram("dotnet",
             ["publish", Path.Combine(RepoPaths.Root, "src", "App"), "-c", "Release", "-r", "linux-x64", "-o", published, "--artifacts-path", Path.Combine(work, "artifacts")]));
-        // The Linux build carries its own runtime and starts from one composite precompiled image.
+        // The Linux build is one native executable: no managed assembly of the game, no runtime beside it.
         Assert.True(File.Exists(Path.Combine(published, "SeasonTiles")));
-        Assert.True(File.Exists(Path.Combine(published, "SeasonTiles.dll")));
-        Assert.Contains(Directory.GetFiles(published, "*.r2r.dll"), _ => true);
+        Assert.False(File.Exists(Path.Combine(published, "SeasonTiles.dll")));
+        Assert.False(File.Exists(Path.Combine(published, "SeasonTiles.runtimeconfig.json")));
 
         Succeeds(AppRunner.RunProgram(Script("install.sh"), ["--prefix", prefix, "--from", published]));
 
