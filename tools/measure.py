@@ -13,11 +13,13 @@ median (min..max) of those rounds. Times are from launch: the window mapped, its
 first drawn frame when a click at the game's first drawn frame ends the splash. Every memory and CPU
 figure is the median (min..max) of runs of its own, `--resource-rounds` of them. Memory is the peak
 resident size (VmHWM) and the resident size after still seconds; the driver's share is what its own
-libraries hold resident, beside the C heap the driver keeps its textures and buffers in. CPU is user
+libraries hold resident, beside the C allocations (the C heaps and every anonymous mapping outside the
+managed heap), which under the software driver are mostly its textures and buffers. CPU is user
 plus system time of every thread over a stretch of seconds, in percent of one core. The still map is a
 returning player's (45 levels played by the bot beforehand: no welcome, Summer open); the map after
 the splash is a first start's (the welcome shown). The season button's first change is the time from
-a click on Summer to the first pixel around it that changes; dragging drags the map up and down.
+a click on Summer to the first pixel around it that changes; dragging drags the map up and down; a level
+played by key after the window slept shows whether the clouds' closing then plays whole.
 """
 
 import argparse
@@ -248,17 +250,39 @@ def driver_kib(pid):
     return total
 
 
-def heap_kib(pid):
-    """Resident size of the C library's main heap, where the software driver keeps textures and buffers."""
-    total, counting = 0, False
+def native_kib(pid):
+    """Resident size of what the C libraries allocated: the C heaps and every other anonymous mapping outside the
+    managed heap (the one contiguous run of anonymous mappings reserved gigabytes at a time), and the X server's
+    shared images. Under the software driver most of it is the driver's textures and buffers."""
+    mappings = []
     with open(f"/proc/{pid}/smaps") as f:
         for line in f:
             if re.match(r"^[0-9a-f]+-[0-9a-f]+ ", line):
                 parts = line.split()
-                counting = len(parts) >= 6 and parts[5] == "[heap]"
-            elif counting and line.startswith("Rss:"):
-                total += int(line.split()[1])
-    return total
+                start, end = (int(x, 16) for x in parts[0].split("-"))
+                mappings.append([start, end, parts[5] if len(parts) >= 6 else "", 0])
+            elif line.startswith("Rss:") and mappings:
+                mappings[-1][3] = int(line.split()[1])
+    total, run = 0, []
+
+    def close(run):
+        if run and run[-1][1] - run[0][0] < 1 << 30:
+            return sum(m[3] for m in run)
+        return 0
+
+    for mapping in mappings:
+        start, _, name, rss = mapping
+        if name == "":
+            if run and run[-1][1] != start:
+                total += close(run)
+                run = []
+            run.append(mapping)
+            continue
+        total += close(run)
+        run = []
+        if name == "[heap]" or name.startswith("/SYSV"):
+            total += rss
+    return total + close(run)
 
 
 def cpu_ticks(pid):
@@ -287,7 +311,7 @@ def run_for(command, data_dir, settle_line, settle, seconds, during=None):
             "peak": status_kib(process.pid, "VmHWM") / 1024,
             "rss": status_kib(process.pid, "VmRSS") / 1024,
             "driver": driver_kib(process.pid) / 1024,
-            "heap": heap_kib(process.pid) / 1024,
+            "native": native_kib(process.pid) / 1024,
         }
     finally:
         stop(process)
@@ -336,6 +360,33 @@ def season_press(screen, command, data_dir):
             if [screen.pixel(window, x, y) for x, y in probes] != before:
                 return (time.monotonic() - clicked) * 1000
             time.sleep(0.001)
+        return None
+    finally:
+        stop(process)
+
+
+def level_after_sleep(screen, command, data_dir):
+    """On a returning player's still map, the first arrow shows the keys' ring on the next level; after the window
+    has slept a few seconds, Enter plays that level. Times Enter to the game screen's line: whole clouds take their
+    closing's length (about 0.6 s), a frame clock that counted the sleep skips most of it."""
+    started = time.monotonic()
+    process = launch(command, data_dir)
+    lines = Lines(process, started)
+    try:
+        if lines.wait_for("MAP OPENED", 30) is None:
+            raise SystemExit("measure: the map never opened")
+        time.sleep(1)
+        window = screen.find(GAME_TITLE)
+        subprocess.run(["xdotool", "key", "--window", str(window), "Right"], check=True)
+        time.sleep(3)
+        pressed = time.monotonic()
+        subprocess.run(["xdotool", "key", "--window", str(window), "Return"], check=True)
+        end = time.monotonic() + 5
+        while time.monotonic() < end:
+            for at, line in list(lines.seen):
+                if "SCENE Game" in line and started + at >= pressed:
+                    return (started + at - pressed) * 1000
+            time.sleep(0.002)
         return None
     finally:
         stop(process)
@@ -435,6 +486,7 @@ def main():
             measure(f"{label} drag", lambda: run_for(game, data("drag", returning[label]), "MAP OPENED", 2, 6,
                                                      during=lambda seconds: drag_map(screen, seconds)))
             measure(f"{label} season", lambda: {"ms": season_press(screen, game, data("season", returning[label]))})
+            measure(f"{label} level after sleep", lambda: {"ms": level_after_sleep(screen, game, data("asleep", returning[label]))})
             measure(f"{label} still game", lambda: run_for(game + ["--scene", "Game"] + LARGEST_LEVEL, data("still-game"), "SCENE Game", 10, 10))
             measure(f"{label} bar", lambda: run_for(game + ["--pose", "mid"] + LARGEST_LEVEL, data("bar"), "SCENE Game", 1, 6))
             measure(f"{label} hint", lambda: run_for(game + ["--pose", "hint"] + LARGEST_LEVEL, data("hint"), "SCENE Game", 2, 6))
@@ -444,6 +496,9 @@ def main():
 
         def of(key, field, unit, digits=0):
             return spread([run[field] for run in res[key] if run], unit, digits)
+
+        def above_still(key):
+            return spread([run["peak"] - run["rss"] for run in res[key] if run], "MiB")
 
         rows = []
         for label, _ in bares:
@@ -468,17 +523,24 @@ def main():
                 (f"game ({label}): ... launch → map's first frame", spread(ms[f"{label} clicked map"], "ms")),
                 (f"game ({label}): peak memory, map after the splash (first start)", of(f"{label} after splash", "peak", "MiB")),
                 (f"game ({label}): resident 10 s later, map after the splash", of(f"{label} after splash", "rss", "MiB")),
+                (f"game ({label}):   opening peak above it", above_still(f"{label} after splash")),
+                (f"game ({label}):   of it the driver's libraries", of(f"{label} after splash", "driver", "MiB")),
+                (f"game ({label}):   and the C allocations (mostly the driver's textures and buffers)", of(f"{label} after splash", "native", "MiB")),
                 (f"game ({label}): peak memory, returning player's map", of(f"{label} still map", "peak", "MiB")),
                 (f"game ({label}): resident, returning player's map still", of(f"{label} still map", "rss", "MiB")),
+                (f"game ({label}):   opening peak above it", above_still(f"{label} still map")),
                 (f"game ({label}): peak memory, 144 tiles, still 10 s", of(f"{label} still game", "peak", "MiB")),
                 (f"game ({label}): resident after 10 still s, 144 tiles", of(f"{label} still game", "rss", "MiB")),
+                (f"game ({label}):   opening peak above it", above_still(f"{label} still game")),
                 (f"game ({label}):   of it the driver's libraries", of(f"{label} still game", "driver", "MiB")),
-                (f"game ({label}):   and the C heap (the driver's textures and buffers, the decoders')", of(f"{label} still game", "heap", "MiB")),
+                (f"game ({label}):   and the C allocations (mostly the driver's textures and buffers)", of(f"{label} still game", "native", "MiB")),
                 (f"game ({label}): peak memory, video playing at 144 tiles", of(f"{label} video", "peak", "MiB")),
                 (f"game ({label}): CPU, still map, sound off", of(f"{label} still map muted", "cpu", "% of a core", 2)),
                 (f"game ({label}): CPU, still map, its music playing", of(f"{label} still map", "cpu", "% of a core", 2)),
                 (f"game ({label}): CPU, dragging the map", of(f"{label} drag", "cpu", "% of a core")),
                 (f"game ({label}): Summer pressed → first change", of(f"{label} season", "ms", "ms")),
+                (f"game ({label}): level played by key after a 3 s sleep → game screen (clouds whole: ~600 ms)",
+                 of(f"{label} level after sleep", "ms", "ms")),
                 (f"game ({label}): CPU, still game screen, 144 tiles", of(f"{label} still game", "cpu", "% of a core", 2)),
                 (f"game ({label}): CPU, multiplier bar draining, 144 tiles", of(f"{label} bar", "cpu", "% of a core", 1)),
                 (f"game ({label}): CPU, one hint tile pulsing, 144 tiles", of(f"{label} hint", "cpu", "% of a core", 1)),
