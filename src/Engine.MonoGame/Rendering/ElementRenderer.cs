@@ -164,7 +164,10 @@ public sealed class ElementRenderer : IDisposable
             return;
         }
         XnaColor color = Premultiplied(image.Color, item.Alpha);
-        var state = new BatchState(texture, BlendState.AlphaBlend, DepthStencilState.None, SamplerState.LinearClamp, scissor);
+        // A wholly opaque picture drawn whole replaces what lies under it, so blending would only read pixels to
+        // weigh them by nothing: under a software rasteriser that read is much of a full-window picture's cost.
+        bool replaces = color.A == 255 && image.Dissolve <= 0f && sprite.Handle is SpriteTexture { IsOpaque: true };
+        var state = new BatchState(texture, replaces ? BlendState.Opaque : BlendState.AlphaBlend, DepthStencilState.None, SamplerState.LinearClamp, scissor);
         if (image.Dissolve > 0f)
         {
             dissolve.Draw(quads, image.Dissolve, toScreen, item.World, state, color);
