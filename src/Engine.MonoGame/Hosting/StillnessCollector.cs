@@ -4,7 +4,8 @@ namespace SeasonTiles.Engine.MonoGame.Hosting;
 /// Pictures and sounds are decoded through large temporary arrays, which the collector's own
 /// budget may leave in memory for a long time. Once the window goes still, a full collection
 /// gives that memory back to the system, and so does a trim of the C heaps, where the decoders' and
-/// the driver's freed buffers stay resident; nobody waits on a still window.
+/// the driver's freed buffers stay resident; nobody waits on a still window. Pictures decoded since the
+/// last collection are collected however little they add up to, so a still screen holds none.
 /// </summary>
 internal sealed class StillnessCollector
 {
@@ -13,9 +14,10 @@ internal sealed class StillnessCollector
 
     private long heapAfterLastCollection;
 
-    public void OnStill()
+    /// <param name="picturesDecoded">Whether pictures were decoded since the last collection.</param>
+    public void OnStill(bool picturesDecoded)
     {
-        if (GC.GetTotalMemory(forceFullCollection: false) - heapAfterLastCollection >= WorthCollecting)
+        if (picturesDecoded || GC.GetTotalMemory(forceFullCollection: false) - heapAfterLastCollection >= WorthCollecting)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             heapAfterLastCollection = GC.GetTotalMemory(forceFullCollection: false);

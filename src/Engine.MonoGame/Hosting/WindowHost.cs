@@ -260,7 +260,7 @@ public sealed class WindowHost : Game
             pacer.NextNeededIn(NextFrameAt() - World.Clock.TimeAsDouble);
             if (!wasIdle)
             {
-                stillness.OnStill();
+                stillness.OnStill(Sprites.Pool.TakeSpentPictures());
             }
         }
         if (IsTakingScreenshot ? framesRun < options.ScreenshotFrames : unchanged)

@@ -69,7 +69,7 @@ public sealed class DecodedPicture
     public static DecodedPicture Read(string path, Func<int, int, int> levelFor, bool grey = false)
     {
         // Decoded here rather than by the GPU: a texture made only to read its pixels back would cost a GPU copy of the picture.
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
+        using FileStream file = File.OpenRead(path);
         using PngRows? rows = PngRows.Open(file);
         if (rows is not null)
         {

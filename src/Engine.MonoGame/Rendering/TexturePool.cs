@@ -118,6 +118,14 @@ public sealed class TexturePool
 
     internal void Retire(Texture2D texture) => retired.Add(texture);
 
+    /// <summary>Whether pictures were decoded since the arrays of the last ones were collected; forgets them, as the caller collects them now.</summary>
+    public bool TakeSpentPictures()
+    {
+        bool any = spentBytes > 0;
+        spentBytes = 0;
+        return any;
+    }
+
     /// <summary>Collects the arrays of pictures already uploaded once they add up to enough to matter.</summary>
     internal void CollectSpentPictures()
     {
