@@ -1,6 +1,8 @@
 using System.Numerics;
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Input;
+using SeasonTiles.Engine.Ui;
 using SeasonTiles.Progress;
 
 namespace SeasonTiles.Tests.Map;
@@ -123,5 +125,54 @@ public class WideMapTests
         }
         Assert.Equal(250 * 540 / 1080f, portrait.Header.Height, 0.5f);
         Assert.Equal(300 * 540 / 1080f, portrait.Footer.Height, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1920, 1080)]
+    public void In_a_wide_window_a_drag_on_the_sides_scrolls_the_map_and_the_keys_ring_each_button_the_mouse_can_press(int width, int height)
+    {
+        using var map = new MapHarness(MapHarness.Won(Seasons.Spring, 20));
+        map.World.Scaler.Expand = true;
+        map.World.SetScreenSize(width, height);
+        map.WaitForOpening();
+        MapController controller = map.Menu.mapObjects[0]!.GetComponent<MapController>()!;
+        Element content = controller.contentRT!;
+        float before = content.AnchoredPosition.Y;
+        Rect view = controller.viewportRT!.WorldRect;
+        var at = new Vector2(view.X + (view.Width * 0.04f), view.Center.Y);
+        Assert.True(at.X < content.WorldRect.X, "the press is not beside the path");
+
+        map.World.Input.Enqueue(new PointerEvent(PointerEventKind.Down, at));
+        map.World.Input.Enqueue(new PointerEvent(PointerEventKind.Move, at + new Vector2(0, 60)));
+        map.World.Input.Enqueue(new PointerEvent(PointerEventKind.Move, at + new Vector2(0, 120)));
+        map.World.Input.Enqueue(new PointerEvent(PointerEventKind.Up, at + new Vector2(0, 120)));
+        map.Tick();
+        Assert.Equal(120, content.AnchoredPosition.Y - before, 0.5f);
+
+        MainMenu menu = map.Menu;
+        var pressable = new List<Button>();
+        foreach (Button button in menu.footerCG!.Element.GetComponentsInChildren<Button>().Append(menu.settingsButton!))
+        {
+            if (map.World.Input.HitTest(button.Element.WorldCenter) is { Interactive: true } hit && hit.Target == button)
+            {
+                pressable.Add(button);
+            }
+        }
+        Assert.Equal(7, pressable.Count);
+        var ringed = new HashSet<Button>();
+        for (int i = 0; i < 14; i++)
+        {
+            map.Press(Key.Tab);
+            map.Tick();
+            if (menu.ButtonFocus.Current is { } button)
+            {
+                ringed.Add(button);
+                Rect ring = menu.buttonRing!.Element.WorldRect;
+                Rect target = button.Element.WorldRect;
+                Assert.True(menu.buttonRing.IsShown && ring.X < target.X && ring.XMax > target.XMax && ring.Y < target.Y && ring.YMax > target.YMax, $"the ring {ring} is not around {button.Element.Name} {target}");
+            }
+        }
+        Assert.Equal(pressable.ToHashSet(), ringed);
     }
 }
