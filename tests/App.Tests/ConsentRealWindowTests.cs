@@ -28,7 +28,7 @@ public sealed class ConsentRealWindowTests : IDisposable
             export PATH='{bin}':"$PATH"
             {start} > '{firstLog}' 2>&1 &
             app=$!
-            window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
+            window=$(find_window 'Season Tiles')
             wait_line '{firstLog}' 'USER IS IN EUROPE'
             for try in $(seq 1 30); do
                 xdotool mousemove --window "$window" {plan.Link.X:0} {plan.Link.Y:0} click 1

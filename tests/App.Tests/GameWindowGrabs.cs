@@ -64,7 +64,7 @@ public sealed class GameWindowGrabs : IDisposable
             {grabs.Functions}
             {RepoPaths.GameShellCommand} --scene Game --season Spring --level 0 --ads none --size {w}x{h} --data-dir '{folder.Path}/data{i}' > '{log}' 2>&1 &
             app=$!
-            window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
+            window=$(find_window 'Season Tiles')
             xdotool windowmove "$window" 0 0
             wait_line '{log}' 'DRAWN Game {w}x{h}' && grab_until start{i}
             xdotool windowsize "$window" {w2} {h2}

@@ -23,9 +23,10 @@ public sealed class LaunchRealWindowTests
             // On a loaded machine the window can show long before its first frame is drawn, so grabbing goes on
             // until the splash has begun, whatever the time that takes.
             AppRun run = AppRunner.RunScriptOnVirtualDisplay($"""
+                {ScriptWaits.Functions}
                 {RepoPaths.GameShellCommand} --size 540x960 --data-dir '{folder}/data' > '{log}' 2>&1 &
                 app=$!
-                window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
+                window=$(find_window 'Season Tiles')
                 after=0
                 for i in $(seq 1 {MostGrabs}); do
                     xwd -silent -id "$window" -out '{folder}/'$i.xwd

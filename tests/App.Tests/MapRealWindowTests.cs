@@ -19,7 +19,7 @@ public sealed class MapRealWindowTests : IDisposable
             {ScriptWaits.Functions}
             {RepoPaths.GameShellCommand} --size 540x960 --data-dir '{folder}' --country US > '{log}' 2>&1 &
             app=$!
-            window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
+            window=$(find_window 'Season Tiles')
             wait_line '{log}' 'WINDOW SHOWN GirlMessage'
             press_until "$window" {plan.MapCompanionOk.X:0} {plan.MapCompanionOk.Y:0} '{log}' 'WINDOW CLOSED GirlMessage'
             press_until "$window" {plan.MapLevelOne.X:0} {plan.MapLevelOne.Y:0} '{log}' 'SCENE Game' 1 20

@@ -43,7 +43,7 @@ public sealed class PoseAndScreenshotTests : IDisposable
             {ScriptWaits.Functions}
             {RepoPaths.GameShellCommand} --scene Game --size 3000x3000 --data-dir '{folder}' &
             app=$!
-            window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
+            window=$(find_window 'Season Tiles')
             echo "SIZE $(wait_size "$window" 1280 1280)"
             kill $app
             wait $app

@@ -40,9 +40,10 @@ public sealed partial class QuitSignalRealWindowTests : IDisposable
     private (int Code, int Milliseconds, AppRun Run) EndBySignal(string scene, double settle, bool resize)
     {
         string script = $"""
+            {ScriptWaits.Functions}
             {RepoPaths.GameShellCommand} {scene} --size 540x960 --data-dir '{folder}/data' &
             app=$!
-            window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
+            window=$(find_window 'Season Tiles')
             sleep {settle.ToString(System.Globalization.CultureInfo.InvariantCulture)}
             {(resize ? "xdotool windowsize --sync \"$window\" 500 900; sleep 0.25" : string.Empty)}
             start=$(date +%s%N)

@@ -41,7 +41,7 @@ public sealed class RealWindowTests : IDisposable
             {ScriptWaits.Functions}
             {RepoPaths.GameShellCommand} --scene showcase --size 540x960 --data-dir '{folder}' > '{log}' 2>&1 &
             app=$!
-            window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
+            window=$(find_window 'Season Tiles')
             xdotool mousemove --window "$window" {button.X:0} {button.Y:0} click 1
             wait_line '{log}' 'showcase: button pressed 1'
             for i in $(seq 1 300); do [ "$(tail -c +45 '{recording}' 2>/dev/null | tr -d '\000' | wc -c)" -gt 1000 ] && break; sleep 0.1; done

@@ -41,7 +41,7 @@ public sealed class ScreenRealWindowTests : IDisposable
             {grabs.Functions}
             {RepoPaths.GameShellCommand} {arguments} --size {Width}x{Height} > '{log}' 2>&1 &
             app=$!
-            window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
+            window=$(find_window 'Season Tiles')
             wait_line '{log}' '{line}'
             grab_until {screen}
             kill $app

@@ -20,7 +20,7 @@ public sealed partial class WindowStateRealWindowTests : IDisposable
             {ScriptWaits.Functions}
             {start} --size 500x700 > '{firstLog}' 2>&1 &
             app=$!
-            window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
+            window=$(find_window 'Season Tiles')
             wait_line '{firstLog}' 'MAP OPENED'
             xdotool windowfocus --sync "$window"
             xdotool key F11
@@ -35,7 +35,7 @@ public sealed partial class WindowStateRealWindowTests : IDisposable
             wait $app
             {start} > '{secondLog}' 2>&1 &
             app=$!
-            window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
+            window=$(find_window 'Season Tiles')
             wait_line '{secondLog}' 'MAP OPENING'
             echo "SECOND $(wait_size "$window" 460 680)"
             kill $app
