@@ -105,6 +105,23 @@ public class AudioMusicTests
     }
 
     [Fact]
+    public void APieceThatTakesOverWhileSwitchedOffStartsSilent()
+    {
+        using var game = new TestGame();
+        Audio.PlayMusic(PieceA, 0.8f);
+        game.Tick(5);
+        Audio.SetVolume(false);
+
+        Audio.PlayMusic(PieceB, 0.6f);
+        game.Tick((int)FadeFrames + 2);
+
+        Assert.Same(PieceB, Music.Clip);
+        Assert.True(Music.IsPlaying);
+        Assert.Equal(0f, Music.Volume);
+        Assert.Equal(0.6f, Audio.currentMusicVolume_);
+    }
+
+    [Fact]
     public void AFadedStopBeforeAnyChangeSilencesAtOnceAndStopsAfterTheFade()
     {
         using var game = new TestGame();
