@@ -197,6 +197,26 @@ public sealed class ConsentTests
         Assert.Equal(0, game.Preferences.GetInt(GDPR.PP_GDPRShown, 0));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APressAndReleaseThatAreNotBothOnTheLinkWordsOpenNothing(bool pressOnLink)
+    {
+        using var game = new ConsentHarness("ES");
+        Rect text = game.Text.Element.WorldRect;
+        Vector2 beside = new(text.X + text.Width / 2, text.YMax - 4);
+        Vector2 link = game.LinkPoint();
+        (Vector2 down, Vector2 up) = pressOnLink ? (link, beside) : (beside, link);
+
+        game.World.Input.Enqueue(new PointerEvent(PointerEventKind.Down, down));
+        game.World.Input.Enqueue(new PointerEvent(PointerEventKind.Move, up));
+        game.World.Input.Enqueue(new PointerEvent(PointerEventKind.Up, up));
+        game.Tick();
+
+        Assert.Empty(game.Opened);
+        Assert.True(game.WindowShown);
+    }
+
     [Fact]
     public void TheLinkTakesTheHoverColourUnderThePointerAndLosesItWhenThePointerLeaves()
     {
