@@ -49,6 +49,8 @@ SUMMER_BUTTON = (220, 868)
 DRAG_FROM = (270, 500)
 RETURNING_LEVELS = "45"
 AUDIO_KEY = "i9Jh55gfsfd654xcI"
+XK_RIGHT = 0xFF53
+XK_RETURN = 0xFF0D
 
 
 class XImage(ctypes.Structure):
@@ -89,6 +91,14 @@ class Screen:
                                      ctypes.c_uint, ctypes.c_ulong, ctypes.c_int]
         self.x.XFree.argtypes = [ctypes.c_void_p]
         self.x.XSetErrorHandler.argtypes = [ctypes.c_void_p]
+        self.x.XWarpPointer.argtypes = [ctypes.c_void_p, ctypes.c_ulong, ctypes.c_ulong, ctypes.c_int, ctypes.c_int,
+                                        ctypes.c_uint, ctypes.c_uint, ctypes.c_int, ctypes.c_int]
+        self.x.XFlush.argtypes = [ctypes.c_void_p]
+        self.xtst = ctypes.CDLL(ctypes.util.find_library("Xtst"))
+        self.xtst.XTestFakeButtonEvent.argtypes = [ctypes.c_void_p, ctypes.c_uint, ctypes.c_int, ctypes.c_ulong]
+        self.xtst.XTestFakeKeyEvent.argtypes = [ctypes.c_void_p, ctypes.c_uint, ctypes.c_int, ctypes.c_ulong]
+        self.x.XKeysymToKeycode.argtypes = [ctypes.c_void_p, ctypes.c_ulong]
+        self.x.XKeysymToKeycode.restype = ctypes.c_ubyte
         # A window that goes away between two calls raises an X error; the default handler would exit.
         self.on_error = ctypes.CFUNCTYPE(ctypes.c_int, ctypes.c_void_p, ctypes.c_void_p)(lambda d, e: 0)
         self.x.XSetErrorHandler(ctypes.cast(self.on_error, ctypes.c_void_p))
@@ -127,6 +137,25 @@ class Screen:
         self.libc.free(image.contents.data)
         self.libc.free(image)
         return value
+
+    def click(self, window, px, py):
+        """Clicks the left button at a point of the window; returns when the click left for the server. A click
+        tool's own start would take tens of milliseconds on a loaded machine, and the game may answer meanwhile."""
+        self.x.XWarpPointer(self.display, 0, window, 0, 0, 0, 0, px, py)
+        self.xtst.XTestFakeButtonEvent(self.display, 1, 1, 0)
+        self.xtst.XTestFakeButtonEvent(self.display, 1, 0, 0)
+        self.x.XFlush(self.display)
+        return time.monotonic()
+
+    def key(self, window, keysym):
+        """Presses and releases a key with the pointer in the window (without a window manager the keys go to the
+        window under the pointer); returns when the key left for the server."""
+        self.x.XWarpPointer(self.display, 0, window, 0, 0, 0, 0, 10, 10)
+        code = self.x.XKeysymToKeycode(self.display, keysym)
+        self.xtst.XTestFakeKeyEvent(self.display, code, 1, 0)
+        self.xtst.XTestFakeKeyEvent(self.display, code, 0, 0)
+        self.x.XFlush(self.display)
+        return time.monotonic()
 
     def drawn(self, window):
         for (px, py) in PROBES:
@@ -214,8 +243,7 @@ def clicked_to_map(screen, command, data_dir):
                 window = screen.find(GAME_TITLE)
             elif clicked is None and screen.drawn(window):
                 splash = screen.pixel(window, *MAP_PROBE)
-                subprocess.run(["xdotool", "mousemove", "--window", str(window), "270", "240", "click", "1"], check=True)
-                clicked = time.monotonic() - started
+                clicked = screen.click(window, 270, 240) - started
             elif clicked is not None and lines.arrived("SCENE MainMenu"):
                 pixel = screen.pixel(window, *MAP_PROBE)
                 if pixel is not None and pixel != splash:
@@ -354,8 +382,7 @@ def season_press(screen, command, data_dir):
             time.sleep(0.05)
         probes = [p for i, p in enumerate(probes) if len({look[i] for look in looks}) == 1]
         before = [screen.pixel(window, x, y) for x, y in probes]
-        subprocess.run(["xdotool", "click", "1"], check=True)
-        clicked = time.monotonic()
+        clicked = screen.click(window, cx, cy)
         while time.monotonic() - clicked < 3:
             if [screen.pixel(window, x, y) for x, y in probes] != before:
                 return (time.monotonic() - clicked) * 1000
@@ -377,10 +404,9 @@ def level_after_sleep(screen, command, data_dir):
             raise SystemExit("measure: the map never opened")
         time.sleep(1)
         window = screen.find(GAME_TITLE)
-        subprocess.run(["xdotool", "key", "--window", str(window), "Right"], check=True)
+        screen.key(window, XK_RIGHT)
         time.sleep(3)
-        pressed = time.monotonic()
-        subprocess.run(["xdotool", "key", "--window", str(window), "Return"], check=True)
+        pressed = screen.key(window, XK_RETURN)
         end = time.monotonic() + 5
         while time.monotonic() < end:
             for at, line in list(lines.seen):
