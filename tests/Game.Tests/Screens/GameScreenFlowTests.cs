@@ -312,6 +312,19 @@ public class GameScreenFlowTests
         Assert.False(h.Game.rateWindow.Element.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(Seasons.Spring)]
+    [InlineData(Seasons.Winter)]
+    public void TheRateWindowShowsTheCompanionOfTheLevelsSeason(Seasons season)
+    {
+        using var h = new GameScreenHarness(season);
+
+        h.Game.OpenRateWindow();
+
+        Assert.Same(h.Manager.girlImages[(int)season], h.Game.rateWindow!.girlImage!.Sprite);
+        Assert.NotSame(h.Manager.girlImages[(int)(season == Seasons.Spring ? Seasons.Winter : Seasons.Spring)], h.Game.rateWindow.girlImage.Sprite);
+    }
+
     [Fact]
     public void TheRateWindowIsDrawnAboveTheCurtainThatCoversTheChangeOfLevel()
     {
