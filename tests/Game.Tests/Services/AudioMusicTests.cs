@@ -105,6 +105,19 @@ public class AudioMusicTests
     }
 
     [Fact]
+    public void APieceStartedFromSilencePlaysAtItsVolumeAndLoopsPastItsEnd()
+    {
+        using var game = new TestGame();
+
+        Audio.PlayMusic(new AudioClip("short", 1), 0.4f);
+        game.Seconds(2.5f);
+
+        Assert.True(Audio.IsMusicPlaying());
+        Assert.Equal(0.4f, Music.Volume);
+        Assert.Equal(0.4f, Audio.currentMusicVolume_);
+    }
+
+    [Fact]
     public void APieceThatTakesOverWhileSwitchedOffStartsSilent()
     {
         using var game = new TestGame();
