@@ -25,9 +25,11 @@ public sealed class TexturePool
     public const int UnlistedFrames = 20;
 
     /// <summary>
-    /// Decoded bytes (all garbage once uploaded) after which a collection gives their memory back. About
-    /// one large picture: at 24 MiB a screen's opening peaked 15 to 25 MiB above what it holds once still,
-    /// at 8 MiB about one picture above, with its first frame as quick.
+    /// Bytes allocated while a screen's pictures are decoded (their arrays, garbage once uploaded, and the
+    /// screen's own building) after which a collection gives their memory back. At 24 MiB a screen's opening
+    /// peaked 15 to 25 MiB above what it holds once still, at 8 MiB about one picture above, with its first
+    /// frame as quick. Counted over all allocations, not the decoded pictures alone: pictures decoded at
+    /// their drawn size are too small to call a collection while the opening's other garbage grew by 30 MiB.
     /// </summary>
     public const long SpentBytesWorthCollecting = 8L << 20;
 
@@ -38,6 +40,7 @@ public sealed class TexturePool
     private readonly List<Texture2D> retired = new();
     private long lists;
     private long spentBytes;
+    private long allocatedAtCollection;
     private (int Width, int Height) window;
     // The level of their chain pictures of each file size were decoded at in this window, for a picture decoded
     // ahead before it is drawn: pictures of one size (a season's strips, a board's tiles) are drawn alike. Read by
@@ -123,18 +126,23 @@ public sealed class TexturePool
     {
         bool any = spentBytes > 0;
         spentBytes = 0;
+        if (any)
+        {
+            allocatedAtCollection = GC.GetTotalAllocatedBytes();
+        }
         return any;
     }
 
-    /// <summary>Collects the arrays of pictures already uploaded once they add up to enough to matter.</summary>
+    /// <summary>Collects the arrays of pictures already uploaded, with what else was allocated meanwhile, once that adds up to enough to matter.</summary>
     internal void CollectSpentPictures()
     {
-        if (spentBytes < SpentBytesWorthCollecting)
+        if (spentBytes == 0 || GC.GetTotalAllocatedBytes() - allocatedAtCollection < SpentBytesWorthCollecting)
         {
             return;
         }
         spentBytes = 0;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        allocatedAtCollection = GC.GetTotalAllocatedBytes();
     }
 
     internal void FrameEnded()
