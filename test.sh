@@ -11,6 +11,8 @@ command -v xdotool >/dev/null 2>&1 || missing+=(xdotool)
 command -v xwd >/dev/null 2>&1 || missing+=(x11-apps)
 command -v desktop-file-validate >/dev/null 2>&1 || missing+=(desktop-file-utils)
 command -v strace >/dev/null 2>&1 || missing+=(strace)
+# The environment test watches the game's setenv calls and thread starts in the debugger.
+command -v gdb >/dev/null 2>&1 || missing+=(gdb)
 # The native build links with these.
 command -v clang >/dev/null 2>&1 || missing+=(clang)
 command -v ld.lld >/dev/null 2>&1 || missing+=(lld)
