@@ -1,5 +1,4 @@
 using SeasonTiles.Engine.Core;
-using SeasonTiles.Progress;
 
 namespace SeasonTiles.Services;
 
@@ -24,11 +23,7 @@ public static class SoundSwitch
             return;
         }
         ShowState(audioRT, enable);
+        // The audio service stores the choice itself.
         audio.SetVolume(enable);
-        if (GameManager.Instance != null)
-        {
-            GameManager.Instance.preferences.SetInt(GameManager.PP_audioOnOff__________, enable ? 1 : 0);
-            GameManager.Instance.preferences.Save();
-        }
     }
 }
