@@ -13,10 +13,16 @@ public sealed class NativeEnvironmentTests
     {
         using var scratch = new ScratchFolder("season-tiles-environment-");
         string commands = Path.Combine(scratch.Path, "commands.gdb");
+        // Only the C library's symbols are read: reading the graphics driver's would hold the start for seconds,
+        // past the window's five seconds of patience on a busy machine.
         File.WriteAllText(commands, """
-            set breakpoint pending on
             set pagination off
+            set auto-solib-add off
             handle all nostop noprint pass
+            catch load libc.so.6
+            run
+            sharedlibrary libc.so.6
+            delete 1
             break setenv
             commands
             silent
@@ -29,7 +35,7 @@ public sealed class NativeEnvironmentTests
             printf "EVENT thread\n"
             continue
             end
-            run
+            continue
             """);
         // Offscreen, so the window's whole set-up runs without a display.
         AppRun run = AppRunner.RunProgram("gdb", ["-batch", "-nx", "-x", commands, "--args", .. RepoPaths.GameCommand,
