@@ -245,6 +245,7 @@ public class GameScreenFlowTests
 
         Assert.Equal((first, second), h.Game.hintPair);
         Assert.Null(h.Game.selectedTile_);
+        Assert.NotEqual(Color.Green, other.tileImg_!.Color);
         var yellow = new Color(1, 235 / 255f, 4 / 255f, 1);
         Assert.Equal(yellow, first.tileImg_!.Color);
         Assert.Equal(yellow, second.tileImg_!.Color);
