@@ -103,6 +103,30 @@ public class IconCaptionTests
         Assert.False(tip.plate.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_gear_in_the_top_corner_names_itself_below_and_inside_the_window(int width, int height)
+    {
+        using var map = new MapHarness();
+        map.WaitForOpening();
+        map.World.SetScreenSize(width, height);
+        map.Tick();
+        IconCaptionTip tip = Tip(map.World);
+        Element gear = map.Menu.settingsButton!.Element;
+
+        PointAt(map.World, gear.WorldCenter);
+        map.Seconds(IconCaptionTip.RestSeconds * 1.2f);
+
+        Assert.True(tip.plate!.ActiveInHierarchy);
+        Rect plate = tip.plate.WorldRect;
+        Rect button = gear.WorldRect;
+        Vector2 canvas = map.World.CanvasSize;
+        AssertBeside(plate, button);
+        Assert.True(plate.YMax <= button.Y, $"the caption at {plate} is not below the gear at {button}");
+        Assert.True(plate.X >= 0 && plate.Y >= 0 && plate.XMax <= canvas.X + 0.01f && plate.YMax <= canvas.Y, $"the caption at {plate} leaves the {canvas} window");
+    }
+
     /// <summary>The caption touches neither its button nor lies far from it.</summary>
     private static void AssertBeside(Rect plate, Rect button)
     {
