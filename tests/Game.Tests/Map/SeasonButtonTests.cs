@@ -120,6 +120,8 @@ public class SeasonButtonTests
             All.Select(s => map.SeasonButton(s).state).ToArray());
         AudioClip? music = AudioManager.Instance!.musicSource_!.Clip;
         Assert.Same(map.Manager.mapMusicClips_[2], music);
+        LogoController logo = map.World.Root.GetComponentsInChildren<LogoController>().Single(l => l.Element.ActiveInHierarchy);
+        Assert.Same(logo.pieceSprites[2], logo.pieceImage!.Sprite);
     }
 
     [Fact]
