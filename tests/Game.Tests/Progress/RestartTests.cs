@@ -111,6 +111,28 @@ public sealed class RestartTests : IDisposable
     }
 
     [Fact]
+    public void A_season_announced_once_is_not_announced_again_after_a_restart()
+    {
+        using (var first = new MapHarness(preferences: Launched((s, _) => s == 0 ? 3 : 0)))
+        {
+            first.WaitForOpening();
+            first.Tap(first.SeasonButton(Seasons.Summer).Element);
+            first.Seconds(1);
+            Assert.True(first.Menu.girlMessage!.Element.ActiveSelf);
+        }
+
+        using var second = new MapHarness(preferences: ProgressFile());
+        second.WaitForOpening();
+        second.Tap(second.SeasonButton(Seasons.Spring).Element);
+        second.Seconds(3);
+        second.Tap(second.SeasonButton(Seasons.Summer).Element);
+        second.Seconds(3);
+
+        Assert.Equal(Seasons.Summer, second.Manager.currentSeason);
+        Assert.False(second.Menu.girlMessage!.Element.ActiveSelf);
+    }
+
+    [Fact]
     public void A_won_levels_stars_are_on_the_map_of_the_next_start_and_the_level_after_it_is_the_next_to_play()
     {
         int stars;
