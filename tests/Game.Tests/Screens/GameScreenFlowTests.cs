@@ -314,6 +314,21 @@ public class GameScreenFlowTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheWonWindowLightsAsManyStarsAsTheLevelEarnedAndNoMore(int stars)
+    {
+        using var h = new GameScreenHarness();
+        YouWin win = h.Game.youWin!;
+
+        h.Game.youWinGO!.SetActive(true);
+        win.Initialize(stars);
+        h.Seconds(3);
+
+        Assert.Equal(new[] { true, stars >= 2, false }, new[] { win.star1!.ActiveSelf, win.star2!.ActiveSelf, win.star3!.ActiveSelf });
+    }
+
+    [Theory]
     [InlineData(Seasons.Spring)]
     [InlineData(Seasons.Winter)]
     public void TheRateWindowShowsTheCompanionOfTheLevelsSeason(Seasons season)
