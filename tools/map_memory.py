@@ -21,15 +21,15 @@ import json
 import os
 import re
 import shutil
-import signal
 import statistics
 import subprocess
 import tempfile
 import threading
 import time
 
-RETURNING_LEVELS = "45"
-AUDIO_KEY = "i9Jh55gfsfd654xcI"
+# The measuring script beside this one: how a game is started, stopped and its CPU read.
+from measure import AUDIO_KEY, RETURNING_LEVELS, cpu_ticks, launch, stop
+
 MAPPING = re.compile(r"^([0-9a-f]+)-([0-9a-f]+) (\S+) \S+ \S+ \S+\s*(.*)$")
 DRIVER = re.compile(r"(dri|gallium|LLVM|libGL|libEGL|libgbm|libglapi)")
 # The runtime reserves its managed heap's address range whole, and its bookkeeping's beside or apart
@@ -37,24 +37,6 @@ DRIVER = re.compile(r"(dri|gallium|LLVM|libGL|libEGL|libgbm|libglapi)")
 GC_RESERVE = 384 << 20
 ARENA = 64 << 20
 PARTS = ["managed heap", "C heap", "thread stacks", "driver libraries", "OpenAL", "other files", "other anonymous"]
-
-
-def launch(command, data_dir):
-    env = dict(os.environ, ALSOFT_DRIVERS=os.environ.get("ALSOFT_DRIVERS", "null"))
-    return subprocess.Popen(command + ["--data-dir", data_dir], env=env, stdout=subprocess.PIPE,
-                            stderr=subprocess.STDOUT, start_new_session=True)
-
-
-def stop(process):
-    try:
-        os.killpg(process.pid, signal.SIGTERM)
-    except ProcessLookupError:
-        pass
-    try:
-        process.wait(timeout=10)
-    except subprocess.TimeoutExpired:
-        os.killpg(process.pid, signal.SIGKILL)
-        process.wait()
 
 
 def wait_for_line(process, text, limit):
@@ -161,12 +143,6 @@ def threads(pid):
         except OSError:
             pass
     return sorted(names)
-
-
-def cpu_ticks(pid):
-    with open(f"/proc/{pid}/stat") as f:
-        fields = f.read().rsplit(")", 1)[1].split()
-    return int(fields[11]) + int(fields[12])
 
 
 def still_map(path, data_dir, settle, seconds):
