@@ -51,11 +51,16 @@ public class FramePacerTests
         Assert.True(pacer.WokenEarly);
     }
 
-    /// <summary>A press that woke a window asleep until a blink once got all the time slept in one tick, and the clouds it started were skipped.</summary>
+    /// <summary>
+    /// A press that woke a window asleep until a blink once got all the time slept in one tick, and the clouds it
+    /// started were skipped; so did a key that came in while the music's timed wake ran.
+    /// </summary>
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void A_timed_wait_cut_short_starts_from_the_wake_and_one_that_ran_its_course_keeps_its_time(bool sleepsItsTime, bool wokenEarly)
+    [InlineData(false, false, true, Frame)]
+    [InlineData(true, false, false, 0.5)]
+    [InlineData(true, true, false, Frame)]
+    public void A_timed_wait_cut_short_or_followed_by_a_press_starts_from_the_press_and_one_that_ran_its_course_keeps_its_time(
+        bool sleepsItsTime, bool tookInput, bool wokenEarly, double worldSeconds)
     {
         var pacer = new FramePacer(FramesPerSecond, FramesBeforeIdle, wait =>
         {
@@ -74,6 +79,8 @@ public class FramePacerTests
         pacer.WaitForNextFrame();
 
         Assert.Equal(wokenEarly, pacer.WokenEarly);
+        // Its own sleep, not the one before it (a held-up test thread may add to it, up to the cap).
+        Assert.InRange(pacer.WorldSeconds(tookInput, longestFrame: 0.1), worldSeconds - 0.01, worldSeconds == Frame ? Frame : 0.75);
     }
 
     [Fact]

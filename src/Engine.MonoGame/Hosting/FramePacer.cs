@@ -16,6 +16,9 @@ public sealed class FramePacer
     private readonly int framesBeforeIdle;
     private readonly Action<TimeSpan?> wait;
     private double lastFrameAt;
+    private double begunAt;
+    private double secondsSinceLastFrame;
+    private bool begunAsleep;
     private int stillFrames;
     private double? idleStep;
 
@@ -42,6 +45,17 @@ public sealed class FramePacer
     /// </summary>
     public bool WokenEarly { get; private set; }
 
+    /// <summary>
+    /// The time the world moves on by in the frame just begun. A frame woken by a press, or taking a press after a
+    /// sleep that a timed wake ended, starts from the press (one steady step): the press came some time during the
+    /// sleep, and what it starts plays from its first step. Otherwise it is the time since the last frame, both taken
+    /// after their waits (MonoGame's elapsed time is taken before the wait, so it hands each frame the wait before
+    /// the previous one), at most the longest frame or, after a timed sleep, all it slept: what the world timed is
+    /// then due.
+    /// </summary>
+    public double WorldSeconds(bool tookInput, double longestFrame) =>
+        WokenEarly || (begunAsleep && tookInput) ? interval : Math.Min(secondsSinceLastFrame, Math.Max(longestFrame, 1.5 * StepSeconds));
+
     /// <summary>Tells whether the last frame changed the picture or took input.</summary>
     public void Report(bool active) => stillFrames = active ? 0 : stillFrames + 1;
 
@@ -58,12 +72,14 @@ public sealed class FramePacer
     public void WaitForNextFrame()
     {
         WokenEarly = false;
+        begunAsleep = IsIdle;
         if (IsIdle && idleStep is null)
         {
             StepSeconds = double.PositiveInfinity;
             wait(null);
             lastFrameAt = clock.Elapsed.TotalSeconds;
             WokenEarly = true;
+            Begin();
             return;
         }
         double step = IsIdle ? idleStep!.Value : interval;
@@ -78,5 +94,14 @@ public sealed class FramePacer
             WokenEarly = IsIdle && due - now > 0.002;
         }
         lastFrameAt = now < due || now - due > step ? now : due;
+        Begin();
+    }
+
+    /// <summary>Starts a frame that is not held back (the window's first ones), so the next frame's time counts from it.</summary>
+    public void Begin()
+    {
+        double now = clock.Elapsed.TotalSeconds;
+        secondsSinceLastFrame = now - begunAt;
+        begunAt = now;
     }
 }

@@ -194,6 +194,10 @@ public sealed class WindowHost : Game
         {
             pacer.WaitForNextFrame();
         }
+        else
+        {
+            pacer.Begin();
+        }
         if (quitSignals.RequestedExit is { } signalled)
         {
             Quit(signalled);
@@ -235,11 +239,8 @@ public sealed class WindowHost : Game
             }
             keeper?.Track(World.Clock.Time);
         }
-        // A frame after a timed sleep gets all the time it slept: what the world timed is then due.
-        float longest = (float)Math.Max(LongestFrame, 1.5 * pacer.StepSeconds);
-        // The frame that set the game up took long, and one woken by a press starts from the wake: their
-        // animations start from their first step.
-        float elapsed = IsTakingScreenshot || startsNow || pacer.WokenEarly ? FixedStep : Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, longest);
+        // The frame that set the game up took long: its animations start from their first step.
+        float elapsed = IsTakingScreenshot || startsNow ? FixedStep : (float)pacer.WorldSeconds(tookInput, LongestFrame);
         World.Tick(elapsed);
         sound?.PauseWhenSilent();
         // A frame shown by a copy presents nothing, and only a present deletes what was disposed
