@@ -193,6 +193,28 @@ public class KeyboardJourneyTests
     }
 
     [Fact]
+    public void After_a_seasons_last_level_Enter_on_the_won_window_goes_home_where_no_next_level_is_offered()
+    {
+        using var map = new MapHarness(MapHarness.Won(Seasons.Spring, 49));
+        map.Manager.mahjongLevels_[0, 49] = LevelText.Parse(FourPairs).Grid;
+        map.WaitForOpening();
+        map.Press(Key.Up);
+        Assert.Equal(49, map.Menu.focusedLevel_);
+        map.Press(Key.Enter);
+        map.Seconds(1.5f);
+        Game game = Game.Instance!;
+        Assert.Equal(49, game.level_);
+
+        ClearWithKeys(map, game);
+        map.Seconds(1);
+        Assert.True(game.youWin!.Element.ActiveSelf);
+        map.Press(Key.Enter);
+        map.Seconds(1.5f);
+
+        Assert.Equal("MainMenu", map.World.Scenes.ActiveScene);
+    }
+
+    [Fact]
     public void Map_arrows_stop_at_a_locked_point_which_refuses_and_keep_the_focus_in_view_and_page_keys_scroll()
     {
         using var map = new MapHarness(MapHarness.Won(Seasons.Spring, 20));
@@ -215,9 +237,16 @@ public class KeyboardJourneyTests
 
         map.Press(Key.Home);
         Assert.Equal(1, scroll.VerticalNormalizedPosition, 3);
+        // A page is most of the view, so a line seen at its edge is still seen after the step.
+        float page = 0.8f * scroll.Element.WorldRect.Height;
+        float pointBefore = map.Points(Seasons.Spring)[5].Element.WorldCenter.Y;
         map.Press(Key.PageDown);
+        map.World.ApplyLayout();
         Assert.True(scroll.VerticalNormalizedPosition < 1);
+        Assert.Equal(page, Math.Abs(map.Points(Seasons.Spring)[5].Element.WorldCenter.Y - pointBefore), 1);
         map.Press(Key.End);
         Assert.Equal(0, scroll.VerticalNormalizedPosition, 3);
+        map.Press(Key.PageUp);
+        Assert.True(scroll.VerticalNormalizedPosition > 0, "Page Up from the end went nowhere");
     }
 }
