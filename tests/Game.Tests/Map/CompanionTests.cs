@@ -32,6 +32,25 @@ public class CompanionTests
         map.Seconds(1.2f);
     }
 
+    [Fact]
+    public void WhileHerClosedMessageFadesAPressWhereItStoodReachesTheMap()
+    {
+        using var map = new MapHarness();
+        map.WaitForOpening();
+        map.Tap(map.SeasonButton(Seasons.Summer).Element);
+        map.Seconds(1.5f);
+        GirlMessage box = Box(map);
+        Assert.True(box.Element.ActiveInHierarchy);
+        System.Numerics.Vector2 where = box.normalText!.Element.WorldCenter;
+        Assert.Same(box, map.World.Input.HitTest(where).Element?.GetComponentInParent<GirlMessage>());
+
+        PressOk(map);
+        map.Tick();
+
+        Assert.True(box.Element.ActiveInHierarchy, "the fade had already ended");
+        Assert.Null(map.World.Input.HitTest(where).Element?.GetComponentInParent<GirlMessage>());
+    }
+
     [Theory]
     [InlineData("welcome")]
     [InlineData("locked season")]
