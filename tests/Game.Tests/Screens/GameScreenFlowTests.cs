@@ -314,18 +314,26 @@ public class GameScreenFlowTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void TheWonWindowLightsAsManyStarsAsTheLevelEarnedAndNoMore(int stars)
+    [InlineData(1, Seasons.Spring)]
+    [InlineData(2, Seasons.Summer)]
+    [InlineData(3, Seasons.Winter)]
+    public void TheWonWindowLightsAsManyStarsAsTheLevelEarnedWithASoundEachUnderTheSeasonsDecoration(int stars, Seasons season)
     {
-        using var h = new GameScreenHarness();
+        using var h = new GameScreenHarness(season);
         YouWin win = h.Game.youWin!;
+        var starSounds = new HashSet<Engine.Audio.AudioChannel>();
 
         h.Game.youWinGO!.SetActive(true);
         win.Initialize(stars);
-        h.Seconds(3);
+        for (int frame = 0; frame < 3 / TestGame.Frame; frame++)
+        {
+            h.Tick();
+            starSounds.UnionWith(SeasonTiles.Services.AudioManager.Instance!.fxSources_.Where(c => c.Clip == h.Manager.barStarClip_));
+        }
 
-        Assert.Equal(new[] { true, stars >= 2, false }, new[] { win.star1!.ActiveSelf, win.star2!.ActiveSelf, win.star3!.ActiveSelf });
+        Assert.Equal(new[] { true, stars >= 2, stars >= 3 }, new[] { win.star1!.ActiveSelf, win.star2!.ActiveSelf, win.star3!.ActiveSelf });
+        Assert.Equal(stars, starSounds.Count);
+        Assert.Equal(Enumerable.Range(0, 4).Select(i => i == (int)season), win.seasonDetails.Select(d => d!.ActiveSelf));
     }
 
     [Theory]
