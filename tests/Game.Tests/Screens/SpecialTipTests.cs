@@ -107,6 +107,54 @@ public class SpecialTipTests
         Assert.False(tip.Element.ActiveSelf);
     }
 
+    /// <summary>
+    /// The tip once stayed over the won window when the last pair held the first golden press. Both windows come from a
+    /// board set so that a special pair, pressed quickly, is the first special press and the last free pair: alone
+    /// (won), or beside tiles that match nothing (no more moves).
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWindowThatEndsTheBoardClosesTheTipThePressBeforeItOpened(bool won)
+    {
+        var store = PreferenceStore.InMemory();
+        store.SetInt(GameManager.PP_specialTipShown_____, 1);
+        using var screen = new GameScreenHarness(preferences: store);
+        Game game = screen.Game;
+        if (won)
+        {
+            for (int guard = 0; OnBoard(game).Count() > 2 || OnBoard(game).Any(t => !t.IsFree()); guard++)
+            {
+                Assert.True(guard < 500, "the board was not played down to a free pair");
+                if (game.CheckPossiblePairs() is null)
+                {
+                    game.Redeal();
+                }
+                screen.PlayPair();
+            }
+        }
+        (Tile first, Tile second) = game.CheckPossiblePairs()!.Value;
+        int unique = 1000;
+        foreach (Tile tile in OnBoard(game).Where(t => t != first && t != second))
+        {
+            tile.SetImage(tile.image_!.Sprite, ImageType.NORMAL, unique++);
+        }
+        first.SetImage(game.GetSpecialByIndex(0), ImageType.SPECIAL_A, 0);
+        second.SetImage(game.GetSpecialByIndex(1), ImageType.SPECIAL_A, 1);
+        store.SetInt(GameManager.PP_specialTipShown_____, 0);
+        SpecialTip tip = game.specialTip!;
+
+        // The second press comes while the tip still holds against a double click, so it is not what closes it.
+        screen.TapTile(first);
+        screen.Tick();
+        Assert.True(tip.IsShown);
+        screen.TapTile(second);
+        screen.Seconds(1);
+
+        Assert.True((won ? game.youWinGO : game.noMoreMovesGO)!.ActiveSelf, "the board did not end");
+        Assert.False(tip.IsShown);
+    }
+
     [Theory]
     [InlineData("Pause")]
     [InlineData("Hint")]
