@@ -10,7 +10,9 @@ Run it on a display (a virtual one is fine), naming each build of the game and o
 Start-up rounds alternate between the bare windows and the games, and each start-up figure is the
 median (min..max) of those rounds. Times are from launch: the window mapped, its first drawn frame
 (some pixel no longer black), the map's first drawn frame when the game opens on it, and the map's
-first drawn frame when a click at the game's first drawn frame ends the splash. Every memory and CPU
+first drawn frame when a click at the game's first drawn frame ends the splash; the splash's starts and the bare
+windows' are traced (SEASON_TILES_START_TRACE), and each step of their start is given from launch too. With
+`--start-only` only these start-up rows are measured. Every memory and CPU
 figure is the median (min..max) of runs of its own, `--resource-rounds` of them. Memory is the peak
 resident size (VmHWM) and the resident size after still seconds; the driver's share is what its own
 libraries hold resident, beside the C allocations (the C heaps and every anonymous mapping outside the
@@ -51,6 +53,9 @@ RETURNING_LEVELS = "45"
 AUDIO_KEY = "i9Jh55gfsfd654xcI"
 XK_RIGHT = 0xFF53
 XK_RETURN = 0xFF0D
+# With it set, the game and the bare window write when each step of their start happened, once their first frame is up.
+TRACE_VARIABLE = "SEASON_TILES_START_TRACE"
+TRACE_LINE = re.compile(r"start-trace: (.+) at ([0-9.]+) ms")
 
 
 class XImage(ctypes.Structure):
@@ -167,8 +172,10 @@ class Screen:
         return False
 
 
-def launch(command, data_dir):
+def launch(command, data_dir, trace=False):
     env = dict(os.environ, ALSOFT_DRIVERS=os.environ.get("ALSOFT_DRIVERS", "null"))
+    if trace:
+        env[TRACE_VARIABLE] = "1"
     return subprocess.Popen(command + ["--data-dir", data_dir] if data_dir else command, env=env,
                             stdout=subprocess.PIPE, stderr=subprocess.STDOUT, start_new_session=True)
 
@@ -210,9 +217,21 @@ class Lines:
         return None
 
 
-def first_frame(screen, command, title, data_dir, wait_line=None):
+def traced_steps(lines, started):
+    """The start's steps the program traced, each in ms from launch (the trace's times are on the same monotonic clock)."""
+    lines.wait_for("start-trace: first present", 5)
+    steps = {}
+    for _, line in list(lines.seen):
+        found = TRACE_LINE.match(line)
+        if found and found.group(1) not in steps:
+            steps[found.group(1)] = float(found.group(2)) - started * 1000
+    return steps
+
+
+def first_frame(screen, command, title, data_dir, wait_line=None, steps=None):
+    """Times the window's showing and first drawn frame; with a dict for steps, fills it with the traced steps too."""
     started = time.monotonic()
-    process = launch(command, data_dir)
+    process = launch(command, data_dir, trace=steps is not None)
     lines = Lines(process, started)
     shown = drawn = None
     window = None
@@ -226,6 +245,8 @@ def first_frame(screen, command, title, data_dir, wait_line=None):
                 drawn = time.monotonic() - started
             time.sleep(0.001)
         line = lines.wait_for(wait_line, 20) if wait_line else None
+        if steps is not None and drawn is not None:
+            steps.update(traced_steps(lines, started))
     finally:
         stop(process)
     return shown, drawn, line
@@ -441,6 +462,7 @@ def main():
     parser.add_argument("--bare", action="append", required=True, help="a build of the bare window, LABEL=PATH (repeatable)")
     parser.add_argument("--rounds", type=int, default=7, help="start-up rounds")
     parser.add_argument("--resource-rounds", type=int, default=3, help="runs of each memory and CPU figure")
+    parser.add_argument("--start-only", action="store_true", help="only the start-up rows (a minute or two)")
     args = parser.parse_args()
     screen = Screen()
     games = named(args.game, "game")
@@ -458,7 +480,7 @@ def main():
 
     try:
         returning, muted = {}, {}
-        for label, path in games:
+        for label, path in ([] if args.start_only else games):
             returning[label] = data(f"returning-{label}")
             subprocess.run([path, "--headless", "--autoplay", RETURNING_LEVELS, "--ads", "instant", "--data-dir", returning[label]],
                            check=True, stdout=subprocess.DEVNULL, env=dict(os.environ, ALSOFT_DRIVERS="null"))
@@ -475,13 +497,23 @@ def main():
         def add(key, value):
             ms.setdefault(key, []).append(None if value is None else value * 1000)
 
+        traced = {}
+
+        def add_steps(key, steps):
+            for step, at in steps.items():
+                traced.setdefault(key, {}).setdefault(step, []).append(at)
+
         for _ in range(args.rounds):
             for label, path in bares:
-                shown, drawn, _ = first_frame(screen, [path], BARE_TITLE, None)
+                steps = {}
+                shown, drawn, _ = first_frame(screen, [path], BARE_TITLE, None, steps=steps)
+                add_steps(f"bare window ({label})", steps)
                 add(f"{label} bare shown", shown)
                 add(f"{label} bare drawn", drawn)
             for label, path in games:
-                shown, drawn, line = first_frame(screen, [path], GAME_TITLE, data("start"), "SCENE MainMenu")
+                steps = {}
+                shown, drawn, line = first_frame(screen, [path], GAME_TITLE, data("start"), "SCENE MainMenu", steps=steps)
+                add_steps(f"game ({label})", steps)
                 add(f"{label} shown", shown)
                 add(f"{label} drawn", drawn)
                 add(f"{label} map line", line)
@@ -502,9 +534,9 @@ def main():
                     # One run that never got where it was measured leaves a gap, not the whole table.
                     print(f"{key}: {failed}", flush=True)
 
-        for label, path in bares:
+        for label, path in ([] if args.start_only else bares):
             measure(f"{label} bare", lambda: run_for([path], None, None, 3, 5))
-        for label, path in games:
+        for label, path in ([] if args.start_only else games):
             game = [path]
             measure(f"{label} after splash", lambda: run_for(game, data("first"), "SCENE MainMenu", 0.5, 10))
             measure(f"{label} still map", lambda: run_for(game, data("still-map", returning[label]), "MAP OPENED", 6, 10))
@@ -521,22 +553,30 @@ def main():
             measure(f"{label} video", lambda: run_for(game + ["--pose", "video", "--ads", "instant"] + LARGEST_LEVEL, data("video"), "SCENE Game", 2, 3))
 
         def of(key, field, unit, digits=0):
-            return spread([run[field] for run in res[key] if run], unit, digits)
+            return spread([run[field] for run in res.get(key, []) if run], unit, digits)
 
         def above_still(key):
-            return spread([run["peak"] - run["rss"] for run in res[key] if run], "MiB")
+            return spread([run["peak"] - run["rss"] for run in res.get(key, []) if run], "MiB")
+
+        def step_rows(key):
+            """The traced steps of the start, in the order they came: where the time to the first frame went."""
+            steps = traced.get(key, {})
+            return [(f"{key}:   launch → {step}", spread(times, "ms", 1))
+                    for step, times in sorted(steps.items(), key=lambda item: statistics.median(item[1]))]
 
         rows = []
         for label, _ in bares:
             rows += [
                 (f"bare window ({label}): launch → window shown", spread(ms[f"{label} bare shown"], "ms")),
                 (f"bare window ({label}): launch → first drawn frame", spread(ms[f"{label} bare drawn"], "ms")),
+                *step_rows(f"bare window ({label})"),
                 (f"bare window ({label}): peak memory", of(f"{label} bare", "peak", "MiB")),
             ]
         for label, _ in games:
             rows += [
                 (f"game ({label}): launch → window shown", spread(ms[f"{label} shown"], "ms")),
                 (f"game ({label}): launch → first drawn frame (splash)", spread(ms[f"{label} drawn"], "ms")),
+                *step_rows(f"game ({label})"),
             ]
             for bare_label, _ in bares:
                 floor = statistics.median([v for v in ms[f"{bare_label} bare drawn"] if v is not None])
@@ -572,6 +612,8 @@ def main():
                 (f"game ({label}): CPU, one hint tile pulsing, 144 tiles", of(f"{label} hint", "cpu", "% of a core", 1)),
                 (f"game ({label}): CPU, tiles dissolving from 144 tiles (bot)", of(f"{label} dissolve", "cpu", "% of a core", 1)),
             ]
+        if args.start_only:
+            rows = [(name, value) for name, value in rows if value != "-"]
         width = max(len(name) for name, _ in rows)
         print(f"{'figure':<{width}}  value: median (min..max), start-up over {args.rounds} rounds, the rest over {args.resource_rounds} runs")
         print(f"{'-' * width}  {'-' * 40}")

@@ -1,4 +1,6 @@
 using SeasonTiles.BareWindow;
 
-using var window = new ClearWindow();
+var marks = new StartMarks();
+marks.Mark("main");
+using var window = new ClearWindow(marks);
 window.Run();

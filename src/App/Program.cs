@@ -32,6 +32,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        StartTrace trace = StartTrace.FromEnvironment(Environment.GetEnvironmentVariable);
         ParentConsole.Attach();
         // First, before the threads that decode pictures have made heaps of their own.
         NativeHeap.LimitHeaps();
@@ -65,10 +66,15 @@ public static class Program
             return 2;
         }
         // The check runs beside the window's creation; nothing is shown or written before it is through.
-        Task<IReadOnlyList<string>> check = Task.Run(() => ResourceFaults(resources));
+        Task<IReadOnlyList<string>> check = Task.Run(() =>
+        {
+            IReadOnlyList<string> faults = ResourceFaults(resources);
+            trace.Mark("resources checked");
+            return faults;
+        });
         try
         {
-            return Run(options, resources, check);
+            return Run(options, resources, check, trace);
         }
         catch (StartRefusedException)
         {
@@ -98,7 +104,7 @@ public static class Program
             .. FontLibrary.Check(Path.Combine(resources, FontFolderName)),
         ];
 
-    private static int Run(AppOptions options, string resources, Task<IReadOnlyList<string>> check)
+    private static int Run(AppOptions options, string resources, Task<IReadOnlyList<string>> check, StartTrace trace)
     {
         var sprites = new TextureSpriteFactory();
         // The pictures of the first frame are decoded on workers from the run's first moment.
@@ -138,6 +144,7 @@ public static class Program
             FullScreen = options.FullScreen,
             WindowStatePath = Path.Combine(dataFolder, WindowStateFile.FileName),
             IconPath = Path.Combine(resources, "Images", "AppIcon", "Icon128.png"),
+            Trace = trace,
         };
         var watchdog = new StartWatchdog(WindowPatience, () =>
         {

@@ -51,6 +51,7 @@ public sealed class WindowHost : Game
     private int framesRun;
     private bool started;
     private bool launchFrameShown;
+    private bool launchFrameReported;
     private bool drawnOnce;
     private string? sceneShown;
     private string? sceneToSay;
@@ -60,6 +61,7 @@ public sealed class WindowHost : Game
         Task<SoundEffectAudioDevice?> audio, FontLibrary fonts)
     {
         this.options = options;
+        options.Trace.Mark("window made");
         Sprites = sprites;
         this.launch = launch;
         this.start = start;
@@ -113,9 +115,15 @@ public sealed class WindowHost : Game
     /// <exception cref="WindowUnavailableException">No window can be made where the run needs one.</exception>
     public static WindowHost Create(WindowHostOptions options, TextureSpriteFactory sprites, Func<WindowHost, bool> launch, Action<WindowHost> start)
     {
+        options.Trace.Mark("window host creating");
         bool offscreen = DisplayEnvironment.Prepare(options.RunsUnattended || options.ScreenshotPath is not null);
         // The sound device opens beside the window system's start-up; the two libraries share nothing.
-        Task<SoundEffectAudioDevice?> audio = Task.Run(() => SoundEffectAudioDevice.TryCreate(options.Console));
+        Task<SoundEffectAudioDevice?> audio = Task.Run(() =>
+        {
+            SoundEffectAudioDevice? opened = SoundEffectAudioDevice.TryCreate(options.Console);
+            options.Trace.Mark("sound opened");
+            return opened;
+        });
         // The fonts are read beside it too: the first frame shows no text.
         return new WindowHost(options, sprites, launch, start, offscreen, audio, new FontLibrary(options.FontFolder, options.FontsChecked));
     }
@@ -143,6 +151,7 @@ public sealed class WindowHost : Game
 
     protected override void LoadContent()
     {
+        options.Trace.Mark("graphics device made");
         renderer = new ElementRenderer(GraphicsDevice, fonts, options.Console);
         kept = new KeptFrame(GraphicsDevice, inWindow: !IsOffscreen);
         if (!IsOffscreen)
@@ -163,9 +172,12 @@ public sealed class WindowHost : Game
             // now, while the window is still hidden, makes the first frame anybody sees fill the whole window.
             GraphicsDevice.Clear(options.Background);
             GraphicsDevice.Present();
+            options.Trace.Mark("hidden present");
         }
         // Offscreen runs and screenshots count frames from the game's start: nothing comes before it.
-        if (!launch(this) || IsOffscreen || IsTakingScreenshot)
+        bool launched = launch(this);
+        options.Trace.Mark("launch frame set up");
+        if (!launched || IsOffscreen || IsTakingScreenshot)
         {
             Start();
         }
@@ -184,6 +196,10 @@ public sealed class WindowHost : Game
 
     protected override void Update(GameTime gameTime)
     {
+        if (framesRun == 0)
+        {
+            options.Trace.Mark("first update");
+        }
         bool startsNow = !started && launchFrameShown;
         if (startsNow)
         {
@@ -272,6 +288,10 @@ public sealed class WindowHost : Game
 
     protected override void Draw(GameTime gameTime)
     {
+        if (!drawnOnce)
+        {
+            options.Trace.Mark("first draw");
+        }
         drawnOnce = true;
         FramePictures.DecodeAhead(drawList);
         Point size = DrawingSize();
@@ -301,6 +321,12 @@ public sealed class WindowHost : Game
         if (IsTakingScreenshot || IsOffscreen || kept!.NeedsSwap)
         {
             base.EndDraw();
+        }
+        if (!launchFrameReported && launchFrameShown)
+        {
+            launchFrameReported = true;
+            options.Trace.Mark("first present");
+            options.Trace.Report(System.Console.Error);
         }
         SayDrawn();
     }

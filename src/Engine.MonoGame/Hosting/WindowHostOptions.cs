@@ -37,4 +37,7 @@ public sealed class WindowHostOptions
     public Color Background { get; init; } = new(24, 28, 36);
 
     public Action<string> Console { get; init; } = System.Console.WriteLine;
+
+    /// <summary>Marks the start's steps; written out once the first frame is presented.</summary>
+    public StartTrace Trace { get; init; } = StartTrace.Off;
 }
