@@ -65,8 +65,10 @@ public static class Program
             Console.Error.WriteLine($"{CommandLine.ProgramName}: resources folder '{resources}' does not exist");
             return 2;
         }
-        // The check runs beside the window's creation; nothing is shown or written before it is through.
-        Task<IReadOnlyList<string>> check = Task.Run(() =>
+        // The check runs beside the window's creation, on a worker below the drawing thread's priority (its pictures on
+        // two more), so it does not hold the first frame back. Nothing but the splash's background is shown, and
+        // nothing is written, before it is through.
+        Task<IReadOnlyList<string>> check = OnLoweredWorker(() =>
         {
             IReadOnlyList<string> faults = ResourceFaults(resources);
             trace.Mark("resources checked");
@@ -97,12 +99,34 @@ public static class Program
         }
     }
 
-    /// <summary>Every resource the game cannot run without, checked before any window opens; a damaged sound or decoration is reported later and play goes on.</summary>
+    /// <summary>
+    /// Every resource the game cannot run without, checked while the window starts: before anything but the splash's
+    /// background shows; a damaged sound or decoration is reported later and play goes on.
+    /// </summary>
     private static IReadOnlyList<string> ResourceFaults(string resources) =>
         [
-            .. RequiredResources.Check(new ResourceLoader(resources, new DecodingSpriteFactory())),
+            .. RequiredResources.Check(new ResourceLoader(resources, new DecodingSpriteFactory(workers: 2))),
             .. FontLibrary.Check(Path.Combine(resources, FontFolderName)),
         ];
+
+    /// <summary>Runs work on a thread of its own a step below the others' priority.</summary>
+    private static Task<T> OnLoweredWorker<T>(Func<T> work)
+    {
+        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        new Thread(() =>
+        {
+            ThreadNiceness.Lower();
+            try
+            {
+                done.SetResult(work());
+            }
+            catch (Exception e)
+            {
+                done.SetException(e);
+            }
+        }) { IsBackground = true, Name = "Start check", Priority = ThreadPriority.BelowNormal }.Start();
+        return done.Task;
+    }
 
     private static int Run(AppOptions options, string resources, Task<IReadOnlyList<string>> check, StartTrace trace)
     {
@@ -157,11 +181,16 @@ public static class Program
                 launched =>
                 {
                     watchdog.Dispose();
-                    ThrowIfRefused(check, resources);
                     launched.Window.Title = settingsRead.Result.Get("app", "productName", "Season Tiles");
+                    // The splash's background needs nothing the check looks at: it is shown while the check may still run.
                     return launchFrame && GameStartup.Launch(launched.World, launched.Sprites, resources);
                 },
-                started => GameStartup.Start(started.World, started.Sprites, options, settingsRead.Result, preferences.Result!, resources, started.Quit, dataFolder));
+                started =>
+                {
+                    ThrowIfRefused(check, resources);
+                    trace.Mark("check waited for");
+                    GameStartup.Start(started.World, started.Sprites, options, settingsRead.Result, preferences.Result!, resources, started.Quit, dataFolder);
+                });
             host.Run();
             return host.ExitCode;
         }

@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using SeasonTiles.Engine.Audio;
 using SeasonTiles.Engine.Core;
 using SeasonTiles.Engine.Input;
 using SeasonTiles.Engine.MonoGame.Audio;
@@ -42,7 +43,8 @@ public sealed class WindowHost : Game
     private readonly StillnessCollector stillness = new();
     private readonly RedrawGate redraw = new();
     private readonly QuitSignals quitSignals;
-    private readonly SoundEffectAudioDevice? sound;
+    private readonly Task<IAudioDevice?> soundOpening;
+    private readonly OpeningAudioDevice sound;
     private ElementRenderer? renderer;
     private SdlEventWatch? events;
     private RenderTarget2D? offscreenTarget;
@@ -58,7 +60,7 @@ public sealed class WindowHost : Game
     private Point sizeShown;
 
     private WindowHost(WindowHostOptions options, TextureSpriteFactory sprites, Func<WindowHost, bool> launch, Action<WindowHost> start, bool offscreen,
-        Task<SoundEffectAudioDevice?> audio, FontLibrary fonts)
+        FontLibrary fonts)
     {
         this.options = options;
         options.Trace.Mark("window made");
@@ -68,7 +70,15 @@ public sealed class WindowHost : Game
         IsOffscreen = offscreen;
         DisplayEnvironment.CheckStarted(SdlNative.CurrentVideoDriver(), offscreen, Environment.GetEnvironmentVariable);
         this.fonts = fonts;
-        sound = audio.GetAwaiter().GetResult();
+        // Opened once the graphics device exists: beside the window system's start the sound library's loading and
+        // mixer held the first frame back. Only the first sound waits for it.
+        soundOpening = new Task<IAudioDevice?>(() =>
+        {
+            SoundEffectAudioDevice? opened = SoundEffectAudioDevice.TryCreate(options.Console);
+            options.Trace.Mark("sound opened");
+            return opened;
+        });
+        sound = new OpeningAudioDevice(soundOpening, () => new HeadlessAudioDevice(World!.Clock));
         World = new World(sound, new FontTextMeasurer(fonts))
         {
             ThrowOnError = false,
@@ -117,15 +127,8 @@ public sealed class WindowHost : Game
     {
         options.Trace.Mark("window host creating");
         bool offscreen = DisplayEnvironment.Prepare(options.RunsUnattended || options.ScreenshotPath is not null);
-        // The sound device opens beside the window system's start-up; the two libraries share nothing.
-        Task<SoundEffectAudioDevice?> audio = Task.Run(() =>
-        {
-            SoundEffectAudioDevice? opened = SoundEffectAudioDevice.TryCreate(options.Console);
-            options.Trace.Mark("sound opened");
-            return opened;
-        });
-        // The fonts are read beside it too: the first frame shows no text.
-        return new WindowHost(options, sprites, launch, start, offscreen, audio, new FontLibrary(options.FontFolder, options.FontsChecked));
+        // The fonts are read beside the window's start: the first frame shows no text.
+        return new WindowHost(options, sprites, launch, start, offscreen, new FontLibrary(options.FontFolder, options.FontsChecked));
     }
 
     public World World { get; }
@@ -152,6 +155,7 @@ public sealed class WindowHost : Game
     protected override void LoadContent()
     {
         options.Trace.Mark("graphics device made");
+        soundOpening.Start(TaskScheduler.Default);
         renderer = new ElementRenderer(GraphicsDevice, fonts, options.Console);
         kept = new KeptFrame(GraphicsDevice, inWindow: !IsOffscreen);
         if (!IsOffscreen)
@@ -258,7 +262,7 @@ public sealed class WindowHost : Game
         // The frame that set the game up took long: its animations start from their first step.
         float elapsed = IsTakingScreenshot || startsNow ? FixedStep : (float)pacer.WorldSeconds(tookInput, LongestFrame);
         World.Tick(elapsed);
-        sound?.PauseWhenSilent();
+        (sound.Opened as SoundEffectAudioDevice)?.PauseWhenSilent();
         // A frame shown by a copy presents nothing, and only a present deletes what was disposed
         // (nothing is, before the first frame).
         if (drawnOnce)
