@@ -117,7 +117,7 @@ public static class GameStartup
         if (options.Scene is SplashScene.Name or MainMenuScene.Name)
         {
             // The map's pictures are decoded beside the rest of the start (and the splash, when it plays first).
-            resources.DecodeAhead(MainMenuScene.FirstPictures(manager.currentSeason));
+            MainMenuScene.DecodeFirstPictures(resources, world, manager.currentSeason);
         }
         world.Scenes.LoadSceneNow(options.Scene);
     }

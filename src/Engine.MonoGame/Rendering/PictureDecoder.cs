@@ -67,6 +67,9 @@ public sealed class PictureDecoder
             this.levelFor = levelFor;
         }
 
+        /// <summary>The decoded picture once the worker is through with it; null before, or when it could not be decoded.</summary>
+        public DecodedPicture? Finished => done.Task.IsCompletedSuccessfully ? done.Task.Result : null;
+
         /// <summary>The decoded picture: decoded now when nobody has begun it, else waited for.</summary>
         /// <exception cref="Exception">The file is missing, unreadable or not a whole PNG.</exception>
         public DecodedPicture Take()

@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using SeasonTiles.Engine.Resources;
 using ConsoleText = SeasonTiles.Engine.Core.ConsoleText;
 
 namespace SeasonTiles.Engine.MonoGame.Rendering;
@@ -10,7 +11,9 @@ namespace SeasonTiles.Engine.MonoGame.Rendering;
 /// A file's texture starts at the level of the file's mip chain its largest draw samples (half the file's
 /// size for a picture drawn at half of it or less, a quarter at a quarter), is decoded again a level larger
 /// when it is drawn larger, and is given back when the scene stops showing it; it is decoded again when
-/// needed, at the level it had reached while the window kept its size.
+/// needed, at the level it had reached while the window kept its size. A picture that comes in smaller sizes
+/// (see <see cref="PictureSizes"/>) decodes only the size its drawing chooses, and a larger one when it is
+/// drawn larger; a size that cannot be read gives way to the picture's own file.
 /// </summary>
 public sealed class SpriteTexture
 {
@@ -23,12 +26,18 @@ public sealed class SpriteTexture
     private readonly int height;
     private Texture2D? texture;
     private Texture2D? grey;
-    private int fileLevel;
-    // The level last decoded at, and the pool's window count then: a picture drawn again in the same window
+    private (int Size, int Level) made;
+    // The density last decoded for, and the pool's window count then: a picture drawn again in the same window
     // is decoded at once at the size it reached, not again at each size of an opening's growth.
-    private int lastLevel;
-    private int lastLevelWindow = -1;
+    private float lastDensity;
+    private int lastDensityWindow = -1;
     private bool failed;
+    // The picture's own size and its smaller sizes, once known: its own width first, then theirs.
+    private (int Width, int Height)? ownSize;
+    private int[] widths = [];
+    private string[] sizePaths = [];
+    // The size the picture decoded ahead is of.
+    private int decodingSize;
 
     internal SpriteTexture(TexturePool pool, PictureDecoder decoder, string path)
     {
@@ -46,26 +55,62 @@ public sealed class SpriteTexture
         {
             return false;
         }
-        int? known = texelsPerPixel is { } density ? Wanted(density) : Remembered();
-        decoding = decoder!.Queue(path!, (fileWidth, fileHeight) => known ?? pool!.LevelHint(fileWidth, fileHeight) ?? 0);
+        float? known = texelsPerPixel is { } density ? Math.Min(density, Remembered() ?? float.PositiveInfinity) : Remembered();
+        if (ownSize is { } size && widths.Length > 1)
+        {
+            // A picture with sizes chooses its file now: the drawing knows which one it waits for.
+            (int Size, int Level) choice = (known ?? pool!.DensityHint(size.Width, size.Height)) is { } d ? Choose(d) : (0, 0);
+            string file = sizePaths[choice.Size];
+            decodingSize = choice.Size;
+            decoding = decoder!.Queue(file, (_, _) => choice.Level);
+        }
+        else
+        {
+            decodingSize = 0;
+            decoding = decoder!.Queue(path!, (fileWidth, fileHeight) =>
+                (known ?? pool!.DensityHint(fileWidth, fileHeight)) is { } density ? TexelDensity.FinestLevel(density) : 0);
+        }
         pool!.DecodingAhead(this);
         return true;
     }
 
+    /// <summary>Gives the picture's own size and its smaller sizes, largest first, so its drawings choose among them.</summary>
+    internal void KnowSizes(int width, int height, IReadOnlyList<PictureSize> smaller)
+    {
+        if (ownSize is not null)
+        {
+            return;
+        }
+        ownSize = (width, height);
+        widths = [width, .. smaller.Select(size => size.Width)];
+        sizePaths = [path!, .. smaller.Select(size => size.Path)];
+    }
+
+    /// <summary>The density a draw <paramref name="drawnWidth"/> pixels wide has, once the picture's width is known.</summary>
+    internal float? DensityOfWidth(float drawnWidth) => ownSize is { } size && drawnWidth > 0 ? size.Width / drawnWidth : null;
+
     /// <summary>Whether <see cref="DecodeAhead"/> would start a decoding: a file's picture without a texture, not failed, not being decoded.</summary>
     internal bool DecodesAhead => path is not null && texture is null && !failed && decoding is null;
 
-    /// <summary>The level of the file's chain to decode at for a draw at this density, never above the level it reached in this window.</summary>
-    private int Wanted(float texelsPerPixel) => Math.Min(TexelDensity.FinestLevel(texelsPerPixel), Remembered() ?? int.MaxValue);
+    /// <summary>The density to decode for: never smaller a picture than it reached in this window.</summary>
+    private float Wanted(float texelsPerPixel) => Math.Min(texelsPerPixel, Remembered() ?? float.PositiveInfinity);
 
-    private int? Remembered() => lastLevelWindow == pool!.WindowCount ? lastLevel : null;
+    private float? Remembered() => lastDensityWindow == pool!.WindowCount ? lastDensity : null;
+
+    /// <summary>The size and level of its chain a draw at this density decodes.</summary>
+    private (int Size, int Level) Choose(float texelsPerPixel) =>
+        widths.Length > 1 ? PictureSizes.Choose(widths, texelsPerPixel) : (0, TexelDensity.FinestLevel(texelsPerPixel));
+
+    /// <summary>Whether a texture made as <paramref name="have"/> has the pixels a draw that chose <paramref name="want"/> samples.</summary>
+    private bool Covers((int Size, int Level) have, (int Size, int Level) want) =>
+        have.Size == want.Size ? have.Level <= want.Level : widths[have.Size] >> Math.Min(have.Level, 30) >= widths[want.Size] >> Math.Min(want.Level, 30);
 
     internal SpriteTexture(int width, int height, Color[] premultiplied)
     {
         this.width = width;
         this.height = height;
         pendingPixels = premultiplied;
-        IsOpaque = Array.TrueForAll(premultiplied, pixel => pixel.A == 255);
+        opaque = Array.TrueForAll(premultiplied, pixel => pixel.A == 255);
     }
 
     internal bool IsLoaded => texture is not null;
@@ -79,8 +124,10 @@ public sealed class SpriteTexture
     /// <summary>Lets go of a picture decoded ahead that no screen drew; it is decoded again if one ever does.</summary>
     internal void DropDecodedAhead() => decoding = null;
 
-    /// <summary>Whether the decoded picture is wholly opaque; false until it has been decoded once.</summary>
-    internal bool IsOpaque { get; private set; }
+    /// <summary>Whether the decoded picture is wholly opaque; false until it has been decoded once, or decoded ahead.</summary>
+    internal bool IsOpaque => opaque || decoding?.Finished is { IsOpaque: true };
+
+    private bool opaque;
 
     /// <summary>The draw list's count when the texture's picture was last on it (see <see cref="TexturePool"/>).</summary>
     internal long LastListed { get; set; }
@@ -107,25 +154,30 @@ public sealed class SpriteTexture
         {
             return texture;
         }
-        int wanted = Wanted(texelsPerPixel);
-        if (texture is not null && fileLevel <= wanted)
+        float density = Wanted(texelsPerPixel);
+        (int Size, int Level) wanted = Choose(density);
+        if (texture is not null && Covers(made, wanted))
         {
             return texture;
         }
         try
         {
             pool!.CollectSpentPictures();
-            DecodedPicture picture = decoding?.Take() is { } ahead && ahead.FileLevel <= wanted ? ahead : DecodedPicture.Read(path, wanted);
+            DecodedPicture? ahead = TakeAhead(warn);
+            wanted = Choose(density);
+            DecodedPicture picture = ahead is not null && decodingSize == wanted.Size && ahead.FileLevel <= wanted.Level
+                ? ahead
+                : Read(ref wanted, density, warn);
             // A picture decoded ahead larger than this draw needs leaves its larger levels out of the texture.
-            int leftOut = Math.Min(picture.LevelCount - 1, wanted - picture.FileLevel);
-            Texture2D made = picture.Upload(device, leftOut);
+            int leftOut = Math.Min(picture.LevelCount - 1, wanted.Level - picture.FileLevel);
+            Texture2D uploaded = picture.Upload(device, leftOut);
             Release();
-            texture = made;
-            fileLevel = picture.FileLevel + leftOut;
-            (lastLevel, lastLevelWindow) = (fileLevel, pool.WindowCount);
-            IsOpaque = picture.IsOpaque;
+            texture = uploaded;
+            made = (wanted.Size, picture.FileLevel + leftOut);
+            (lastDensity, lastDensityWindow) = (density, pool.WindowCount);
+            opaque = picture.IsOpaque;
             pool.Loaded(this, picture.Bytes);
-            pool.RememberLevel(sizeOfFile: (picture.FileWidth, picture.FileHeight), fileLevel);
+            pool.RememberDensity(ownSize ?? (picture.FileWidth, picture.FileHeight), density);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -139,6 +191,54 @@ public sealed class SpriteTexture
         return texture;
     }
 
+    /// <summary>The picture decoded ahead, if any; a smaller size that could not be read is said and left out.</summary>
+    private DecodedPicture? TakeAhead(Action<string> warn)
+    {
+        if (decoding is null)
+        {
+            return null;
+        }
+        if (decodingSize == 0)
+        {
+            return decoding.Take();
+        }
+        try
+        {
+            return decoding.Take();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            LeaveOutSizes(decodingSize, e, warn);
+            return null;
+        }
+    }
+
+    /// <summary>Decodes the size chosen; a size that cannot be read is said and left out, and the picture's own file read instead.</summary>
+    private DecodedPicture Read(ref (int Size, int Level) wanted, float density, Action<string> warn)
+    {
+        if (wanted.Size > 0)
+        {
+            try
+            {
+                return DecodedPicture.Read(FileOf(wanted.Size), wanted.Level);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                LeaveOutSizes(wanted.Size, e, warn);
+                wanted = Choose(density);
+            }
+        }
+        return DecodedPicture.Read(path!, wanted.Level);
+    }
+
+    private void LeaveOutSizes(int size, Exception e, Action<string> warn)
+    {
+        warn($"Picture '{ConsoleText.Escape(FileOf(size))}' could not be loaded ({PictureFault.Reason(e)}); '{ConsoleText.Escape(path!)}' is drawn instead.");
+        (widths, sizePaths) = ([widths[0]], [path!]);
+    }
+
+    private string FileOf(int size) => size < sizePaths.Length ? sizePaths[size] : path!;
+
     public Texture2D? GetGreyTexture(GraphicsDevice device, Action<string> warn, float texelsPerPixel = 1)
     {
         Texture2D? colour = GetTexture(device, warn, texelsPerPixel);
@@ -151,7 +251,7 @@ public sealed class SpriteTexture
         {
             try
             {
-                grey = DecodedPicture.Read(path, fileLevel, grey: true).Upload(device);
+                grey = DecodedPicture.Read(FileOf(made.Size), made.Level, grey: true).Upload(device);
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {

@@ -42,10 +42,9 @@ public sealed class TexturePool
     private long spentBytes;
     private long allocatedAtCollection;
     private (int Width, int Height) window;
-    // The level of their chain pictures of each file size were decoded at in this window, for a picture decoded
-    // ahead before it is drawn: pictures of one size (a season's strips, a board's tiles) are drawn alike. Read by
-    // the decoding worker.
-    private readonly ConcurrentDictionary<(int Width, int Height), int> levelsBySize = new();
+    // The density pictures of each size were decoded for in this window, for a picture decoded ahead before it
+    // is drawn: pictures of one size (a season's strips, a board's tiles) are drawn alike. Read by the decoding worker.
+    private readonly ConcurrentDictionary<(int Width, int Height), float> densitiesBySize = new();
 
     /// <summary>Follows the world's frames; without a world nothing is ever released.</summary>
     public void Follow(World world)
@@ -73,11 +72,11 @@ public sealed class TexturePool
     /// <summary>Counts the window's sizes: the levels pictures were decoded at hold while it keeps one.</summary>
     internal int WindowCount { get; private set; }
 
-    /// <summary>The level pictures of a file's size were decoded at in this window (the largest); null when none was.</summary>
-    internal int? LevelHint(int width, int height) => levelsBySize.TryGetValue((width, height), out int level) ? level : null;
+    /// <summary>The density pictures of this size were decoded for in this window (the finest); null when none was.</summary>
+    internal float? DensityHint(int width, int height) => densitiesBySize.TryGetValue((width, height), out float density) ? density : null;
 
-    internal void RememberLevel((int Width, int Height) sizeOfFile, int level) =>
-        levelsBySize.AddOrUpdate(sizeOfFile, level, (_, known) => Math.Min(known, level));
+    internal void RememberDensity((int Width, int Height) sizeOfPicture, float density) =>
+        densitiesBySize.AddOrUpdate(sizeOfPicture, density, (_, known) => Math.Min(known, density));
 
     /// <summary>Marks the pictures of a frame's draw list, and of the items near the window, as still wanted.</summary>
     public void Listed(DrawList list)
@@ -86,7 +85,7 @@ public sealed class TexturePool
         {
             window = (list.Width, list.Height);
             WindowCount++;
-            levelsBySize.Clear();
+            densitiesBySize.Clear();
         }
         lists++;
         Mark(list.Items);

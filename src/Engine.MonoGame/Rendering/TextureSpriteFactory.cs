@@ -22,13 +22,15 @@ public sealed class TextureSpriteFactory : ISpriteFactory
 
     public TexturePool Pool { get; } = new();
 
-    public Sprite Create(string name, string path)
+    public Sprite Create(string name, string path) => Create(name, path, []);
+
+    /// <summary>A sprite whose drawings decode the smallest of its sizes that is at least as large as each draws it.</summary>
+    public Sprite Create(string name, string path, IReadOnlyList<PictureSize> smaller)
     {
         Sprite sized = sizes.Create(name, path);
-        return new Sprite(name, sized.Width, sized.Height, path)
-        {
-            Handle = sized.Width > 0 ? TextureOfFile(Path.GetFullPath(path), forSprite: true) : null,
-        };
+        SpriteTexture? texture = sized.Width > 0 ? TextureOfFile(Path.GetFullPath(path), forSprite: true) : null;
+        texture?.KnowSizes(sized.Width, sized.Height, smaller);
+        return new Sprite(name, sized.Width, sized.Height, path) { Handle = texture };
     }
 
     /// <summary>Queues a picture file for the decoding worker, for a screen about to show it: its first drawing then only uploads it.</summary>
@@ -38,6 +40,21 @@ public sealed class TextureSpriteFactory : ISpriteFactory
         SpriteTexture texture = TextureOfFile(key, forSprite: false);
         awaitingSprite[key] = texture;
         texture.DecodeAhead();
+    }
+
+    /// <summary>Queues the one of a picture's sizes a drawing <paramref name="drawnWidth"/> pixels wide takes (its remembered one when not known).</summary>
+    public void DecodeAhead(string path, IReadOnlyList<PictureSize> smaller, float? drawnWidth)
+    {
+        string key = Path.GetFullPath(path);
+        SpriteTexture texture = TextureOfFile(key, forSprite: false);
+        awaitingSprite[key] = texture;
+        // The picture's own width decides which size a drawing takes; its header is a few bytes.
+        Sprite sized = sizes.Create(Path.GetFileName(path), path);
+        if (sized.Width > 0)
+        {
+            texture.KnowSizes(sized.Width, sized.Height, smaller);
+        }
+        texture.DecodeAhead(drawnWidth is { } width ? texture.DensityOfWidth(width) : null);
     }
 
     /// <param name="key">The file's full path.</param>

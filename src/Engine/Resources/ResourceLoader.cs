@@ -9,7 +9,9 @@ namespace SeasonTiles.Engine.Resources;
 /// reads as missing. Folder listings take only the files directly in the folder, skip names
 /// starting with '.', and come in ordinal order of the file names
 /// (<see cref="string.CompareOrdinal(string, string)"/>): "S0_L09.txt" before "S0_L10.txt",
-/// "B.png" before "a.png". Level and picture numbering rely on this order.
+/// "B.png" before "a.png". Level and picture numbering rely on this order. A picture's smaller sizes
+/// ("Name@W.png", see <see cref="PictureSizes"/>) are never listed as pictures of their own; the sprite of
+/// "Name.png" carries them.
 /// </summary>
 public sealed class ResourceLoader
 {
@@ -26,6 +28,9 @@ public sealed class ResourceLoader
 
     // Screens ask for their pictures each time they are built; a missing one is said once.
     private readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
+
+    // The smaller sizes in each folder asked about, by the file name of their picture, largest first.
+    private readonly Dictionary<string, Dictionary<string, PictureSize[]>> sizesByFolder = new(StringComparer.Ordinal);
 
     public ResourceLoader(string rootFolder, ISpriteFactory spriteFactory, Action<string>? warn = null)
     {
@@ -75,6 +80,47 @@ public sealed class ResourceLoader
             .Select(fileName => MakeSprite(Path.Combine(ResourcePath.Combine(RootFolder, folder), fileName)))
             .ToList();
 
+    /// <summary>
+    /// Checks the smaller sizes of the pictures directly in <paramref name="folder"/> by their headers: each must be a
+    /// whole PNG of its picture's shape at the width its name gives, narrower than the picture. A size whose data
+    /// is damaged inside is found when it is drawn, and its picture drawn instead.
+    /// </summary>
+    /// <returns>One line per fault, naming the size's file below the root.</returns>
+    public IReadOnlyList<string> CheckSmallerSizes(string folder)
+    {
+        var faults = new List<string>();
+        if (!ResourcePath.IsValid(folder))
+        {
+            return faults;
+        }
+        string folderPath = ResourcePath.Combine(RootFolder, folder);
+        var headers = new HeadlessSpriteFactory();
+        foreach (string fileName in ListFiles(folderPath, [PictureExtension]))
+        {
+            if (!PictureSizes.TryParse(fileName, out string pictureName, out int width))
+            {
+                continue;
+            }
+            string named = ConsoleText.Escape(ResourcePath.Join(folder, fileName));
+            Sprite size = headers.Create(fileName, Path.Combine(folderPath, fileName));
+            Sprite picture = headers.Create(pictureName, Path.Combine(folderPath, pictureName));
+            int height = picture.Width == 0 ? 0 : (int)Math.Round((double)picture.Height * width / picture.Width);
+            if (size.Width == 0)
+            {
+                faults.Add($"Picture '{named}' is not a readable PNG ({size.Fault ?? HeadlessSpriteFactory.NotWholePng})");
+            }
+            else if (picture.Width == 0)
+            {
+                faults.Add($"Picture '{named}' is a smaller size of '{ConsoleText.Escape(pictureName)}', which is missing or not a readable PNG");
+            }
+            else if (size.Width != width || Math.Abs(size.Height - height) > 1 || width >= picture.Width)
+            {
+                faults.Add($"Picture '{named}' is {size.Width} × {size.Height} pixels; as '{ConsoleText.Escape(pictureName)}' ({picture.Width} × {picture.Height}) made {width} wide it must be {width} × {height}, narrower than the picture");
+            }
+        }
+        return faults;
+    }
+
     /// <summary>One picture by its path below the root, with or without ".png"; null, said once, when there is none.</summary>
     public Sprite? LoadSprite(string path)
     {
@@ -106,7 +152,8 @@ public sealed class ResourceLoader
     /// Hints that the pictures named (paths below the root, with ".png") and every picture of the folders
     /// named (ending in '/') will be drawn soon, so the backend may decode them ahead.
     /// </summary>
-    public void DecodeAhead(IEnumerable<string> pictures)
+    /// <param name="drawnWidth">The width in window pixels they will be drawn at, when known: it chooses among a picture's sizes.</param>
+    public void DecodeAhead(IEnumerable<string> pictures, float? drawnWidth = null)
     {
         foreach (string picture in pictures)
         {
@@ -116,7 +163,16 @@ public sealed class ResourceLoader
                 : [picture];
             foreach (string file in files.Where(f => ResourcePath.IsValid(f)))
             {
-                spriteFactory.DecodeAhead(ResourcePath.Combine(RootFolder, file));
+                string path = ResourcePath.Combine(RootFolder, file);
+                IReadOnlyList<PictureSize> smaller = SmallerSizes(path);
+                if (smaller.Count > 0 || drawnWidth is not null)
+                {
+                    spriteFactory.DecodeAhead(path, smaller, drawnWidth);
+                }
+                else
+                {
+                    spriteFactory.DecodeAhead(path);
+                }
             }
         }
     }
@@ -128,7 +184,13 @@ public sealed class ResourceLoader
             return [];
         }
 
-        var folderPath = ResourcePath.Combine(RootFolder, folder);
+        List<string> names = ListFiles(ResourcePath.Combine(RootFolder, folder), extensions);
+        names.RemoveAll(name => PictureSizes.TryParse(name, out _, out _));
+        return names;
+    }
+
+    private List<string> ListFiles(string folderPath, string[] extensions)
+    {
         if (!Directory.Exists(folderPath))
         {
             return [];
@@ -164,9 +226,27 @@ public sealed class ResourceLoader
         }
     }
 
+    /// <summary>The smaller sizes of the picture file at <paramref name="path"/>, largest first; the folder is listed once.</summary>
+    private IReadOnlyList<PictureSize> SmallerSizes(string path)
+    {
+        string folderPath = Path.GetDirectoryName(path) ?? RootFolder;
+        if (!sizesByFolder.TryGetValue(folderPath, out Dictionary<string, PictureSize[]>? sizes))
+        {
+            sizes = ListFiles(folderPath, [PictureExtension])
+                .Select(name => PictureSizes.TryParse(name, out string picture, out int width) ? (picture, new PictureSize(width, Path.Combine(folderPath, name))) : default)
+                .Where(size => size.picture is not null)
+                .GroupBy(size => size.picture, StringComparer.Ordinal)
+                .ToDictionary(group => group.Key, group => group.Select(size => size.Item2).OrderByDescending(size => size.Width).ToArray(), StringComparer.Ordinal);
+            sizesByFolder[folderPath] = sizes;
+        }
+        return sizes.TryGetValue(Path.GetFileName(path), out PictureSize[]? found) ? found : [];
+    }
+
     private Sprite MakeSprite(string path)
     {
-        var sprite = spriteFactory.Create(Path.GetFileNameWithoutExtension(path), path);
+        IReadOnlyList<PictureSize> smaller = SmallerSizes(path);
+        string name = Path.GetFileNameWithoutExtension(path);
+        var sprite = smaller.Count > 0 ? spriteFactory.Create(name, path, smaller) : spriteFactory.Create(name, path);
         if (sprite.Width == 0 && sprite.Height == 0)
         {
             warn($"Picture '{ConsoleText.Escape(path)}' is not a readable PNG ({sprite.Fault ?? HeadlessSpriteFactory.NotWholePng}); it is not drawn.");

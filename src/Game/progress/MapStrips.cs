@@ -38,6 +38,10 @@ public static partial class MapStrips
 
     private static string Folder(Seasons season) => $"Images/Map/{season}";
 
+    /// <summary>Every folder a season's map pictures are read from: its strips and the scenery beside them.</summary>
+    public static IEnumerable<string> Folders() =>
+        EnumUtil.GetValues<Seasons>().SelectMany(season => new[] { Folder(season), Folder(season) + "/Left", Folder(season) + "/Right" });
+
     [GeneratedRegex("^Strip([0-9]{1,3})\\.png$", RegexOptions.IgnoreCase)]
     private static partial Regex StripName();
 }

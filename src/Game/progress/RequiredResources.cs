@@ -10,6 +10,7 @@ namespace SeasonTiles.Progress;
 /// The resources the game cannot be played without: a text table with texts, the 200 levels, each
 /// season's pictures in the numbers dealing needs, and the tile bodies. Checked once before the
 /// game starts, by the same readers the game uses, so a modder's damaged folder is named at once.
+/// The smaller sizes pictures come in are checked too, as a smaller window draws them instead.
 /// </summary>
 public static class RequiredResources
 {
@@ -37,6 +38,10 @@ public static class RequiredResources
             {
                 faults.Add($"PICTURE MISSING: '{body}.png'");
             }
+        }
+        foreach (string folder in PictureSets.Folders().Append("Images/Tiles").Concat(MapStrips.Folders()))
+        {
+            faults.AddRange(resources.CheckSmallerSizes(folder));
         }
         foreach (Sprite damaged in pictures.Where(p => p.Width == 0 && p.SourcePath is not null).DistinctBy(p => p.SourcePath))
         {

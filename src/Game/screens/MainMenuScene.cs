@@ -28,9 +28,18 @@ public static class MainMenuScene
     /// <summary>When the opening's logo reaches its place in the header.</summary>
     public const float LogoSettledSeconds = 1.8f;
 
-    /// <summary>The pictures the map's first frame shows for a season, as <see cref="ResourceLoader.DecodeAhead"/> takes them.</summary>
-    public static IReadOnlyList<string> FirstPictures(Seasons season) =>
-        [$"Images/Seasons/{season}/Background.png", $"Images/Map/{season}/"];
+    /// <summary>
+    /// The pictures the map's first frame shows for a season, as <see cref="ResourceLoader.DecodeAhead"/> takes them:
+    /// its strips. The season's backdrop is left out: the opaque strips hide it in every window up to 16:9.
+    /// </summary>
+    public static IReadOnlyList<string> FirstPictures(Seasons season) => [$"Images/Map/{season}/"];
+
+    /// <summary>Decodes ahead the season's first pictures at the size the window draws them, so only that size is decoded.</summary>
+    public static void DecodeFirstPictures(ResourceLoader resources, World world, Seasons season) =>
+        resources.DecodeAhead(FirstPictures(season), StripPixels(world.ScreenPixels));
+
+    /// <summary>How wide the map's strips are drawn in a window this size: as wide as a portrait column of its height, at most the window.</summary>
+    public static float StripPixels(Vector2 window) => MathF.Min(window.X, window.Y * MapCoreWidth.Aspect);
 
     public static Element Build(World world)
     {
@@ -40,7 +49,13 @@ public static class MainMenuScene
         var menu = new MainMenu
         {
             girlImage = sprites.PerSeason("Face.png"),
-            seasonComing = season => manager.resources?.DecodeAhead(FirstPictures(season)),
+            seasonComing = season =>
+            {
+                if (manager.resources is { } loader)
+                {
+                    DecodeFirstPictures(loader, world, season);
+                }
+            },
         };
 
         Image backgroundImage = UiBuild.Backdrop(root, null);

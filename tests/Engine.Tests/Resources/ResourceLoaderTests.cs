@@ -160,6 +160,56 @@ public sealed class ResourceLoaderTests : IDisposable
     }
 
     [Fact]
+    public void ASizeIsNoPictureOfItsOwnButTravelsWithItsPictureLargestFirst()
+    {
+        WritePicture("Images/Map/Strip0.png", 8, 10);
+        WritePicture("Images/Map/Strip0@2.png", 2, 3);
+        WritePicture("Images/Map/Strip0@4.png", 4, 5);
+        WritePicture("Images/Map/Strip1.png", 8, 10);
+        WritePicture("Images/Map/Lost@4.png", 4, 5);
+        var recorder = new DecodeAheadRecorder();
+        var sized = new ResourceLoader(Root, recorder);
+        string map = Path.Combine(Root, "Images", "Map");
+
+        IReadOnlyList<Sprite> sprites = sized.LoadAllSprites("Images/Map");
+        sized.DecodeAhead(["Images/Map/"], drawnWidth: 3);
+
+        Assert.Equal(["Strip0", "Strip1"], sprites.Select(s => s.Name));
+        Assert.Equal(["Strip0.png", "Strip1.png"], sized.ListPictures("Images/Map"));
+        PictureSize[] strip0 = [new(4, Path.Combine(map, "Strip0@4.png")), new(2, Path.Combine(map, "Strip0@2.png"))];
+        Assert.Equal(strip0, recorder.Sizes[Path.Combine(map, "Strip0.png")].Smaller);
+        Assert.Equal((IReadOnlyList<PictureSize>)[], recorder.Sizes[Path.Combine(map, "Strip1.png")].Smaller);
+        Assert.Equal(3f, recorder.Sizes[Path.Combine(map, "Strip1.png")].DrawnWidth);
+        Assert.Equal([Path.Combine(map, "Strip0.png"), Path.Combine(map, "Strip1.png")], recorder.Asked);
+    }
+
+    [Fact]
+    public void ASizeThatIsCutShortOfAnotherShapeOrWithoutItsPictureIsNamed()
+    {
+        WritePicture("Images/Map/Strip0.png", 80, 100);
+        WritePicture("Images/Map/Strip0@40.png", 40, 50);
+        WritePicture("Images/Map/Strip1.png", 80, 100);
+        WritePicture("Images/Map/Strip1@40.png", 40, 60);
+        WritePicture("Images/Map/Strip2.png", 80, 100);
+        WritePicture("Images/Map/Strip2@50.png", 40, 50);
+        WritePicture("Images/Map/Strip3.png", 80, 100);
+        File.WriteAllBytes(folder.File("root/Images/Map/Strip3@40.png"), TestPng.Make(40, 50)[..30]);
+        WritePicture("Images/Map/Strip4@40.png", 40, 50);
+        WritePicture("Images/Map/Strip5.png", 80, 100);
+        WritePicture("Images/Map/Strip5@160.png", 160, 200);
+
+        Assert.Equal(
+            [
+                "Picture 'Images/Map/Strip1@40.png' is 40 × 60 pixels; as 'Strip1.png' (80 × 100) made 40 wide it must be 40 × 50, narrower than the picture",
+                "Picture 'Images/Map/Strip2@50.png' is 40 × 50 pixels; as 'Strip2.png' (80 × 100) made 50 wide it must be 50 × 62, narrower than the picture",
+                "Picture 'Images/Map/Strip3@40.png' is not a readable PNG (damaged or cut short)",
+                "Picture 'Images/Map/Strip4@40.png' is a smaller size of 'Strip4.png', which is missing or not a readable PNG",
+                "Picture 'Images/Map/Strip5@160.png' is 160 × 200 pixels; as 'Strip5.png' (80 × 100) made 160 wide it must be 160 × 200, narrower than the picture",
+            ],
+            loader.CheckSmallerSizes("Images/Map"));
+    }
+
+    [Fact]
     public void EmptyFolderNameListsTheRoot()
     {
         WriteResource("Texts.csv", "table");
