@@ -56,6 +56,7 @@ public sealed class DamagedResourcesTests : IDisposable
     [InlineData("Images/Tiles/TileNormal.png removed", "PICTURE MISSING: 'Images/Tiles/TileNormal.png'")]
     [InlineData("Images/Summer/Normal/00_shell.png data damaged", "Picture 'Images/Summer/Normal/00_shell.png' is not a readable PNG (its data is damaged: ")]
     [InlineData("Images/Tiles/TileSpecial.png data damaged", "Picture 'Images/Tiles/TileSpecial.png' is not a readable PNG (its data is damaged: ")]
+    [InlineData("Images/Map/Winter/Strip3@540.png cut", "Picture 'Images/Map/Winter/Strip3@540.png' is not a readable PNG (damaged or cut short)")]
     public void ARequiredFileMissingOrDamagedStopsTheStartWithOneLineNamingIt(string damage, string line)
     {
         string path = damage.Split(' ')[0];

@@ -61,7 +61,7 @@ public sealed partial class GeneratorTests : IDisposable
             var names = Directory.GetFiles(Path.Combine(outDir, season), "*.png", SearchOption.AllDirectories).Select(f => Path.GetFileName(f)[3..]);
             Assert.Equal(44, names.Distinct().Count());
             Assert.True(File.Exists(Path.Combine(root, "Map", $"{season}.txt")), season);
-            Assert.Equal(5, Directory.GetFiles(Path.Combine(outDir, "Map", season), "Strip*.png").Length);
+            Assert.Equal(10, Directory.GetFiles(Path.Combine(outDir, "Map", season), "Strip*.png").Length);
         }
     }
 

@@ -63,11 +63,14 @@ public sealed class MapTests
     {
         var pictures = Family(season).Pictures;
         var parts = Column(pictures, $"Map/{season}/Strip");
+        var small = Column(pictures, $"Map/{season}/Strip", $"@{MapGeometry.SmallWidth}");
         var left = Column(pictures, $"Map/{season}/Left/Strip");
         var right = Column(pictures, $"Map/{season}/Right/Strip");
         Assert.All(parts, p => Assert.Equal((MapGeometry.Width, MapGeometry.PartHeight), (p.Width, p.Height)));
+        Assert.Equal(parts.Count, small.Count);
+        Assert.All(small, p => Assert.Equal((MapGeometry.SmallWidth, MapGeometry.SmallPartHeight), (p.Width, p.Height)));
         Assert.All(left.Concat(right), p => Assert.Equal((MapGeometry.SidePixelWidth, MapGeometry.SidePixelHeight), (p.Width, p.Height)));
-        foreach (var column in new[] { parts, left, right })
+        foreach (var column in new[] { parts, small, left, right })
         {
             for (var i = 1; i < column.Count; i++)
             {
@@ -102,8 +105,10 @@ public sealed class MapTests
         Assert.True(across <= (2 * Math.Max(before, after)) + 2, $"{where}: {across} across, {before} and {after} beside it");
     }
 
-    private static List<SKBitmap> Column(IReadOnlyList<Picture> pictures, string prefix) =>
-        [.. pictures.Where(p => p.RelativePath.StartsWith(prefix, StringComparison.Ordinal)).Select(Rasterizer.Render)];
+    /// <summary>The pictures named prefix, a number and the size's mark ("" for the strips' own size), in order.</summary>
+    private static List<SKBitmap> Column(IReadOnlyList<Picture> pictures, string prefix, string size = "") =>
+        [.. pictures.Where(p => p.RelativePath.StartsWith(prefix, StringComparison.Ordinal)
+            && System.Text.RegularExpressions.Regex.IsMatch(p.RelativePath[prefix.Length..], $"^[0-9]+{size}\\.png$")).Select(Rasterizer.Render)];
 
     private static MapFamily Family(string season) => FamilyCatalog.Maps().Single(m => m.Map.Season.ToString() == season);
 

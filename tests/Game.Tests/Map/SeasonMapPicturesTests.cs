@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using SeasonTiles.Board;
 using SeasonTiles.Engine.Core;
+using SeasonTiles.Engine.Resources;
 using SeasonTiles.Engine.Ui;
 using SeasonTiles.Progress;
 
@@ -40,6 +41,8 @@ public sealed class SeasonMapPicturesTests
     {
         using var map = new MapHarness();
         string[] files = Directory.GetFiles(Path.Combine(TestGame.ShippedResources, "Images", "Map", season.ToString()), "Strip*.png")
+            .Select(Path.GetFileName)
+            .Where(name => !PictureSizes.TryParse(name!, out _, out _))
             .Select(Path.GetFileNameWithoutExtension)
             .Order(StringComparer.Ordinal)
             .ToArray()!;

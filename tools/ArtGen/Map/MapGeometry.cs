@@ -14,6 +14,13 @@ internal static class MapGeometry
     public const int Height = PartHeight * Parts;
     public const int Levels = 50;
 
+    /// <summary>
+    /// The parts come painted a second time this wide, "Strip0@540.png", for a portrait window 540 wide, which
+    /// draws the map at two thirds of its pixels: the game decodes that size there instead of the whole one.
+    /// </summary>
+    public const int SmallWidth = 540;
+    public const int SmallPartHeight = PartHeight * SmallWidth / Width;
+
     /// <summary>Scenery on each side: (16/9 − 9/16) / 2 of the height that draws the map 9:16, rounded up to whole pixels.</summary>
     public const int SideWidth = 876;
     public const int WideWidth = Width + (2 * SideWidth);
