@@ -70,8 +70,12 @@ public sealed class DrawList
                 continue;
             }
             var look = new HashCode();
-            AddToSignature(ref look, item, placement.Size, toScreen);
-            items.Add(item with { Look = look.ToHashCode(), Bounds = bounds, HasText = hasText });
+            look.Add(item.World);
+            look.Add(FillLooks(e, placement.Size, toScreen));
+            var shape = new HashCode();
+            shape.Add(item.World with { M32 = 0 });
+            bool placeFree = AddToSignature(ref look, ref shape, item, placement.Size);
+            items.Add(item with { Look = look.ToHashCode(), Bounds = bounds, HasText = hasText, Shape = placeFree ? shape.ToHashCode() : null });
         }
         cover.LeaveOutHidden(items, window, world.Scale, targetHeight);
         var signature = new HashCode();
@@ -168,13 +172,15 @@ public sealed class DrawList
         return new XnaRectangle(x0, y0, (int)MathF.Ceiling(max.X) - x0, (int)MathF.Ceiling(max.Y) - y0);
     }
 
-    private static void AddToSignature(ref HashCode h, DrawItem item, Vector2 size, Matrix3x2 toScreen)
+    /// <summary>Adds to both hashes all that decides the item's look but its place.</summary>
+    /// <returns>False when its pixels depend on where in the window it stands.</returns>
+    private static bool AddToSignature(ref HashCode look, ref HashCode shape, DrawItem item, Vector2 size)
     {
-        h.Add(RuntimeHelpers.GetHashCode(item.Element));
-        h.Add(item.World);
-        h.Add(item.Alpha);
-        h.Add(item.Clip);
-        h.Add(size);
+        bool placeFree = true;
+        Add(ref look, ref shape, RuntimeHelpers.GetHashCode(item.Element));
+        Add(ref look, ref shape, item.Alpha);
+        Add(ref look, ref shape, item.Clip);
+        Add(ref look, ref shape, size);
         IReadOnlyList<Component> components = item.Element.Components;
         for (int i = 0; i < components.Count; i++)
         {
@@ -185,39 +191,63 @@ public sealed class DrawList
             }
             if (c is Image image)
             {
-                h.Add(RuntimeHelpers.GetHashCode(image.Sprite));
-                h.Add(image.Color);
-                h.Add(image.Fill);
-                h.Add(FillLook(image, size, toScreen));
-                h.Add(image.Dissolve);
-                h.Add(image.Grayscale);
-                h.Add(image.PreserveAspect);
-                h.Add(image.SliceBorder);
-                h.Add(image.SliceScale);
+                Add(ref look, ref shape, RuntimeHelpers.GetHashCode(image.Sprite));
+                Add(ref look, ref shape, image.Color);
+                Add(ref look, ref shape, image.Fill);
+                // The look has the fill as the window shows it; a moved one is the same only at the same amount.
+                shape.Add(image.FillAmount);
+                Add(ref look, ref shape, image.Dissolve);
+                Add(ref look, ref shape, image.Grayscale);
+                Add(ref look, ref shape, image.PreserveAspect);
+                Add(ref look, ref shape, image.SliceBorder);
+                Add(ref look, ref shape, image.SliceScale);
+                placeFree &= image.Dissolve <= 0f;
             }
             else if (c is TextBlock text)
             {
-                h.Add(text.Text);
-                h.Add(text.FontSize);
-                h.Add(text.Color);
-                h.Add(text.Alignment);
-                h.Add(text.Font);
-                h.Add(text.Shadow);
-                h.Add(text.Wrap);
-                h.Add(text.ShrinkToFit);
-                h.Add(text.OneLineFirst);
+                Add(ref look, ref shape, text.Text);
+                Add(ref look, ref shape, text.FontSize);
+                Add(ref look, ref shape, text.Color);
+                Add(ref look, ref shape, text.Alignment);
+                Add(ref look, ref shape, text.Font);
+                Add(ref look, ref shape, text.Shadow);
+                Add(ref look, ref shape, text.Wrap);
+                Add(ref look, ref shape, text.ShrinkToFit);
+                Add(ref look, ref shape, text.OneLineFirst);
                 // A label sharing its size with others changes when one of them does.
-                h.Add(text.GetLayout().FontSize);
+                Add(ref look, ref shape, text.GetLayout().FontSize);
                 if (text is RichLabel rich)
                 {
                     foreach (KeyValuePair<string, Color> linkColor in rich.LinkColorOverrides)
                     {
-                        h.Add(linkColor.Key);
-                        h.Add(linkColor.Value);
+                        Add(ref look, ref shape, linkColor.Key);
+                        Add(ref look, ref shape, linkColor.Value);
                     }
                 }
             }
         }
+        return placeFree;
+    }
+
+    private static void Add<T>(ref HashCode look, ref HashCode shape, T value)
+    {
+        look.Add(value);
+        shape.Add(value);
+    }
+
+    /// <summary>The fills of the item's pictures as the window shows them (see <see cref="FillLook"/>).</summary>
+    private static int FillLooks(Element e, Vector2 size, Matrix3x2 toScreen)
+    {
+        var h = new HashCode();
+        IReadOnlyList<Component> components = e.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Image { Enabled: true } image)
+            {
+                h.Add(FillLook(image, size, toScreen));
+            }
+        }
+        return h.ToHashCode();
     }
 
     /// <summary>

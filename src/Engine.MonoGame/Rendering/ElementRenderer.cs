@@ -192,7 +192,8 @@ public sealed class ElementRenderer : IDisposable
         return new XnaColor(c.R * a, c.G * a, c.B * a, a);
     }
 
-    private static XnaRectangle ToScissor(Rect clip, float scale, int width, int height)
+    /// <summary>The window pixels (top-left origin) a clip in canvas units lets drawing reach.</summary>
+    internal static XnaRectangle ToScissor(Rect clip, float scale, int width, int height)
     {
         int x0 = Math.Clamp((int)MathF.Floor(clip.X * scale), 0, width);
         int x1 = Math.Clamp((int)MathF.Ceiling(clip.XMax * scale), 0, width);

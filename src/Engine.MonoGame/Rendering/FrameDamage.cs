@@ -9,7 +9,8 @@ namespace SeasonTiles.Engine.MonoGame.Rendering;
 /// changed its look, came or went damages its old and its new rectangle. Text may run past its
 /// rectangle: it damages what its glyphs cover as well, when it can be told (else the whole picture).
 /// Elements that changed their drawing order change the picture where they overlap: that makes the
-/// whole picture damaged.
+/// whole picture damaged. Where the kept picture's pixels can be moved, a clipped area whose content moved
+/// by whole pixels (a scrolled map) is moved instead of drawn, and only the band it uncovers is drawn again.
 /// </summary>
 public sealed class FrameDamage
 {
@@ -21,6 +22,12 @@ public sealed class FrameDamage
 
     /// <summary>Pixels added around a rectangle for the filtering that reaches past its edge.</summary>
     public const int Margin = 2;
+
+    /// <summary>A move copied in more bands than this, each as tall as the move, costs more than drawing it.</summary>
+    public const int MostMoveBands = 256;
+
+    /// <summary>How far from whole pixels a move may be and still draw the same pixels moved (rasterisers place to 1/256 pixel).</summary>
+    private const float MostMoveError = 0.01f;
 
     private readonly List<DrawItem> previous = new();
     private readonly Dictionary<Element, int> previousIndex = new(ReferenceEqualityComparer.Instance);
@@ -43,27 +50,40 @@ public sealed class FrameDamage
 
     public IReadOnlyList<XnaRectangle> Regions => regions;
 
+    /// <summary>When set, the kept picture is to be moved so before <see cref="Regions"/> are drawn again.</summary>
+    public ScrollMove? Scroll { get; private set; }
+
     /// <summary>The next comparison finds the whole picture damaged (a new target, an uncovered window).</summary>
     public void Forget() => hasPrevious = false;
 
     /// <summary>Compares <paramref name="current"/> with the list last given to <see cref="Remember"/>.</summary>
-    public void Compare(IReadOnlyList<DrawItem> current, int width, int height)
+    /// <param name="scrollScale">The window pixels per canvas unit, given when the kept picture's pixels can be moved; null finds no <see cref="Scroll"/>.</param>
+    public void Compare(IReadOnlyList<DrawItem> current, int width, int height, float? scrollScale = null)
     {
         regions.Clear();
-        Whole = !hasPrevious || previousSize != (width, height) || !FindRegions(current, width, height);
-        if (!Whole)
+        Scroll = null;
+        bool comparable = hasPrevious && previousSize == (width, height);
+        Whole = !comparable || !FindRegions(current, width, height) || TooLarge(width, height);
+        if (Whole && comparable && scrollScale is { } scale)
         {
-            long area = 0;
-            foreach (XnaRectangle r in regions)
-            {
-                area += (long)r.Width * r.Height;
-            }
-            Whole = area > WholeShare * width * height;
+            regions.Clear();
+            Whole = !FindScroll(current, width, height, scale) || TooLarge(width, height);
         }
         if (Whole)
         {
             regions.Clear();
+            Scroll = null;
         }
+    }
+
+    private bool TooLarge(int width, int height)
+    {
+        long area = 0;
+        foreach (XnaRectangle r in regions)
+        {
+            area += (long)r.Width * r.Height;
+        }
+        return area > WholeShare * width * height;
     }
 
     /// <summary>The list just drawn, which the next frame is compared with.</summary>
@@ -145,6 +165,126 @@ public sealed class FrameDamage
         return true;
     }
 
+    /// <summary>
+    /// Finds the clipped area whose items all moved by the same whole pixels, up or down, looking as before: its kept
+    /// pixels are moved, and drawn again are the band the move uncovers and, as in <see cref="FindRegions"/>, what
+    /// changed. Pixels of other items inside the area moved with it: they are drawn again where they were and went.
+    /// </summary>
+    /// <returns>False when no such area is found, or only the whole picture will do.</returns>
+    private bool FindScroll(IReadOnlyList<DrawItem> current, int width, int height, float scale)
+    {
+        if (FindMove(current, scale) is not ({ } clip, int dy))
+        {
+            return false;
+        }
+        XnaRectangle area = ElementRenderer.ToScissor(clip, scale, width, height);
+        // The move is copied in bands no taller than itself: past so many, a small move is drawn instead.
+        if (area.Height <= Math.Abs(dy) || area.Width <= 0 || (area.Height - 1) / Math.Abs(dy) >= MostMoveBands)
+        {
+            return false;
+        }
+        var move = new ScrollMove(area, dy);
+        Scroll = move;
+        // The band is no picture's, filtered past its edge: it needs no margin.
+        Merge(move.Uncovered);
+        seen.Clear();
+        for (int i = 0; i < previous.Count; i++)
+        {
+            seen.Add(false);
+        }
+        int lastIndex = -1;
+        for (int i = 0; i < current.Count; i++)
+        {
+            DrawItem item = current[i];
+            if (!previousIndex.TryGetValue(item.Element, out int j))
+            {
+                if (!AddCovered(item, width, height))
+                {
+                    return false;
+                }
+                continue;
+            }
+            if (j < lastIndex)
+            {
+                return false;
+            }
+            lastIndex = j;
+            seen[j] = true;
+            DrawItem old = previous[j];
+            if (item.Clip == clip && MovedBy(old, item, scale) == dy)
+            {
+                continue;
+            }
+            bool unchanged = old.Look == item.Look && old.Bounds == item.Bounds;
+            if (!AddMovedPixels(old, move, width, height) || (!unchanged && !AddCovered(item, width, height)))
+            {
+                return false;
+            }
+        }
+        for (int j = 0; j < previous.Count; j++)
+        {
+            if (!seen[j] && !AddMovedPixels(previous[j], move, width, height))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>The clip and move of the first item kept from the last frame that moved by whole pixels under a clip.</summary>
+    private (Rect? Clip, int Dy) FindMove(IReadOnlyList<DrawItem> current, float scale)
+    {
+        foreach (DrawItem item in current)
+        {
+            if (item.Clip is not null && previousIndex.TryGetValue(item.Element, out int j)
+                && previous[j].Clip == item.Clip && MovedBy(previous[j], item, scale) is int dy and not 0)
+            {
+                return (item.Clip, dy);
+            }
+        }
+        return (null, 0);
+    }
+
+    /// <summary>The whole window pixels the item moved down by, looking as before; null when it changed otherwise or moved by part of a pixel.</summary>
+    private static int? MovedBy(DrawItem old, DrawItem now, float scale)
+    {
+        if (old.Shape is not { } shape || now.Shape != shape || old.Bounds.Size != now.Bounds.Size || old.Bounds.X != now.Bounds.X)
+        {
+            return null;
+        }
+        // The canvas runs upwards; a move within a hundredth of whole pixels draws the same pixels.
+        float moved = (old.World.M32 - now.World.M32) * scale;
+        int dy = (int)MathF.Round(moved);
+        return MathF.Abs(moved - dy) <= MostMoveError && now.Bounds.Y - old.Bounds.Y == dy ? dy : null;
+    }
+
+    /// <summary>An item's pixels as the last frame drew them, and where the move took those inside the area.</summary>
+    private bool AddMovedPixels(DrawItem old, ScrollMove move, int width, int height)
+    {
+        if (Covered(old) is not { } covered)
+        {
+            return false;
+        }
+        Add(covered, width, height);
+        XnaRectangle inside = XnaRectangle.Intersect(covered, move.Area);
+        if (!inside.IsEmpty)
+        {
+            inside.Offset(0, move.Dy);
+            Add(XnaRectangle.Intersect(inside, move.Area), width, height);
+        }
+        return true;
+    }
+
+    /// <summary>What the item's rectangle and texts cover; null when that cannot be told.</summary>
+    private XnaRectangle? Covered(DrawItem item)
+    {
+        if (!item.HasText)
+        {
+            return item.Bounds;
+        }
+        return Ink(item) is { } ink ? (ink.IsEmpty ? item.Bounds : XnaRectangle.Union(item.Bounds, ink)) : null;
+    }
+
     /// <returns>False when what the item covers cannot be told.</returns>
     private bool AddCovered(DrawItem item, int width, int height)
     {
@@ -187,7 +327,11 @@ public sealed class FrameDamage
         {
             return;
         }
-        var added = new XnaRectangle(x0, y0, x1 - x0, y1 - y0);
+        Merge(new XnaRectangle(x0, y0, x1 - x0, y1 - y0));
+    }
+
+    private void Merge(XnaRectangle added)
+    {
         // Regions never overlap, so no pixel is drawn twice in one frame.
         for (int i = regions.Count - 1; i >= 0; i--)
         {

@@ -10,12 +10,14 @@ namespace SeasonTiles.Engine.MonoGame.Rendering;
 /// elements changed: under a software rasteriser a small animation then costs what its pixels cost
 /// instead of what the whole window costs. Where the window system can show parts of the back buffer
 /// without swapping it, the back buffer itself keeps the picture and only the redrawn regions are
-/// shown. Elsewhere the picture is kept in a texture of its own and shown with one full copy and a swap.
+/// shown, and a scrolled area's pixels are moved there by a copy instead of drawn again. Elsewhere the picture
+/// is kept in a texture of its own and shown with one full copy and a swap.
 /// </summary>
 public sealed class KeptFrame : IDisposable
 {
     private readonly GraphicsDevice device;
     private readonly GlxSubBufferCopy? show;
+    private readonly GlFramebufferCopy? moves;
     private readonly FrameDamage damage;
     private readonly Func<DrawItem, XnaRectangle?> reach;
     private RenderTarget2D? target;
@@ -29,6 +31,7 @@ public sealed class KeptFrame : IDisposable
     {
         this.device = device;
         show = inWindow ? GlxSubBufferCopy.ForCurrentContext() : null;
+        moves = show is not null ? GlFramebufferCopy.Create(SdlNative.GlGetProcAddress) : null;
         damage = new FrameDamage(item => drawing?.TextInk(item, drawingScale, drawingHeight));
         reach = damage.Reach;
     }
@@ -72,9 +75,16 @@ public sealed class KeptFrame : IDisposable
             show.Show(new XnaRectangle(0, 0, width, height), height);
             return;
         }
+        if (damage.Scroll is { } scroll)
+        {
+            show.Show(scroll.Area, height);
+        }
         foreach (XnaRectangle region in damage.Regions)
         {
-            show.Show(region, height);
+            if (damage.Scroll is not { } moved || !moved.Area.Contains(region))
+            {
+                show.Show(region, height);
+            }
         }
     }
 
@@ -95,10 +105,14 @@ public sealed class KeptFrame : IDisposable
     /// <summary>Draws what changed since the last frame, or all of it, into the back buffer or the kept texture (drawn the window's way up).</summary>
     private void DrawDamage(ElementRenderer renderer, DrawList list, float scale, int width, int height, XnaColor background, RenderTarget2D? into)
     {
-        Compare(list, width, height);
+        Compare(list, width, height, into is null && moves is not null ? scale : null);
         device.SetRenderTarget(into);
         device.Viewport = new Viewport(0, 0, width, height);
         bool upsideDown = into is not null;
+        if (damage.Scroll is { } scroll)
+        {
+            moves!.Move(scroll, height);
+        }
         if (damage.Whole)
         {
             device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, background, 1, 0);
@@ -111,13 +125,13 @@ public sealed class KeptFrame : IDisposable
         Remember(renderer, list, width, height);
     }
 
-    private void Compare(DrawList list, int width, int height)
+    private void Compare(DrawList list, int width, int height, float? scrollScale)
     {
         if (drawWholeNext)
         {
             damage.Forget();
         }
-        damage.Compare(list.Items, width, height);
+        damage.Compare(list.Items, width, height, scrollScale);
     }
 
     private void Remember(ElementRenderer renderer, DrawList list, int width, int height)
