@@ -65,11 +65,10 @@ public static class Program
             Console.Error.WriteLine($"{CommandLine.ProgramName}: resources folder '{resources}' does not exist");
             return 2;
         }
-        // The check runs beside the window's creation, on a worker below the drawing thread's priority (its pictures on
-        // two more), so it does not hold the first frame back. Nothing but the splash's background is shown, and
-        // nothing is written, before it is through.
-        Task<IReadOnlyList<string>> check = OnLoweredWorker(() =>
+        // Nothing but the splash's background is shown, and nothing is written, before the check is through.
+        var check = new StartCheck(() =>
         {
+            trace.Mark("resource check begun");
             IReadOnlyList<string> faults = ResourceFaults(resources);
             trace.Mark("resources checked");
             return faults;
@@ -86,9 +85,9 @@ public static class Program
 
     /// <summary>Waits for the resource check; a fault is said, one line each, and ends the start.</summary>
     /// <exception cref="StartRefusedException">A required resource is missing or damaged.</exception>
-    private static void ThrowIfRefused(Task<IReadOnlyList<string>> check, string resources)
+    private static void ThrowIfRefused(StartCheck check, string resources)
     {
-        IReadOnlyList<string> faults = check.GetAwaiter().GetResult();
+        IReadOnlyList<string> faults = check.Wait();
         foreach (string fault in faults)
         {
             Console.Error.WriteLine($"{CommandLine.ProgramName}: cannot start, resources '{resources}': {fault}");
@@ -109,30 +108,16 @@ public static class Program
             .. FontLibrary.Check(Path.Combine(resources, FontFolderName)),
         ];
 
-    /// <summary>Runs work on a thread of its own a step below the others' priority.</summary>
-    private static Task<T> OnLoweredWorker<T>(Func<T> work)
-    {
-        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        new Thread(() =>
-        {
-            ThreadNiceness.Lower();
-            try
-            {
-                done.SetResult(work());
-            }
-            catch (Exception e)
-            {
-                done.SetException(e);
-            }
-        }) { IsBackground = true, Name = "Start check", Priority = ThreadPriority.BelowNormal }.Start();
-        return done.Task;
-    }
-
-    private static int Run(AppOptions options, string resources, Task<IReadOnlyList<string>> check, StartTrace trace)
+    private static int Run(AppOptions options, string resources, StartCheck check, StartTrace trace)
     {
         var sprites = new TextureSpriteFactory();
         // The pictures of the first frame are decoded on workers from the run's first moment.
         bool launchFrame = !options.Headless && options.Scene == SplashScene.Name;
+        // A run whose first frame waits for the check begins it at once; a window shows the splash's background first.
+        if (!launchFrame || options.ScreenshotPath is not null || options.Autoplay is not null)
+        {
+            check.Begin();
+        }
         if (launchFrame)
         {
             foreach (string picture in LaunchScreen.Pictures)
@@ -153,13 +138,13 @@ public static class Program
                 GameStartup.Start(world, sprites, options, settings, headlessPreferences, resources, quit, dataFolder));
         }
         // The progress file is opened beside the window's creation too, once the check let the start go on.
-        Task<PreferenceStore?> preferences = check.ContinueWith(
+        Task<PreferenceStore?> preferences = check.Faults.ContinueWith(
             done => done.Result.Count == 0 ? OpenPreferences(dataFolder, keepPlayersFile) : null,
             CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
         var hostOptions = new WindowHostOptions
         {
             FontFolder = Path.Combine(resources, FontFolderName),
-            FontsChecked = check.ContinueWith(done => done.IsCompletedSuccessfully && done.Result.Count == 0,
+            FontsChecked = check.Faults.ContinueWith(done => done.IsCompletedSuccessfully && done.Result.Count == 0,
                 CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default),
             Size = options.Size is { } size ? new Microsoft.Xna.Framework.Point(size.Width, size.Height) : null,
             ScreenshotPath = options.ScreenshotPath,
@@ -181,8 +166,10 @@ public static class Program
                 launched =>
                 {
                     watchdog.Dispose();
+                    // Begun now that the graphics device exists, if not before: the splash's background needs nothing
+                    // the check looks at, and is shown while it runs.
+                    check.Begin();
                     launched.Window.Title = settingsRead.Result.Get("app", "productName", "Season Tiles");
-                    // The splash's background needs nothing the check looks at: it is shown while the check may still run.
                     return launchFrame && GameStartup.Launch(launched.World, launched.Sprites, resources);
                 },
                 started =>
