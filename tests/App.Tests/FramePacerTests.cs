@@ -56,11 +56,13 @@ public class FramePacerTests
     /// started were skipped; so did a key that came in while the music's timed wake ran.
     /// </summary>
     [Theory]
-    [InlineData(false, false, true, Frame)]
-    [InlineData(true, false, false, 0.5)]
-    [InlineData(true, true, false, Frame)]
+    [InlineData(false, false, true, Frame, Frame)]
+    // Its own sleep of a second, not the frame of 0.25 s before it. A held-up test thread moves it either way: a late
+    // first frame keeps the steady beat, so the sleep after it is shorter; a late wake makes it longer, up to the cap.
+    [InlineData(true, false, false, 0.7, 1.5)]
+    [InlineData(true, true, false, Frame, Frame)]
     public void A_timed_wait_cut_short_or_followed_by_a_press_starts_from_the_press_and_one_that_ran_its_course_keeps_its_time(
-        bool sleepsItsTime, bool tookInput, bool wokenEarly, double worldSeconds)
+        bool sleepsItsTime, bool tookInput, bool wokenEarly, double fewestWorldSeconds, double mostWorldSeconds)
     {
         var pacer = new FramePacer(FramesPerSecond, FramesBeforeIdle, wait =>
         {
@@ -74,13 +76,12 @@ public class FramePacerTests
         {
             pacer.Report(active: false);
         }
-        pacer.NextNeededIn(0.5);
+        pacer.NextNeededIn(1.0);
 
         pacer.WaitForNextFrame();
 
         Assert.Equal(wokenEarly, pacer.WokenEarly);
-        // Its own sleep, not the one before it (a held-up test thread may add to it, up to the cap).
-        Assert.InRange(pacer.WorldSeconds(tookInput, longestFrame: 0.1), worldSeconds - 0.01, worldSeconds == Frame ? Frame : 0.75);
+        Assert.InRange(pacer.WorldSeconds(tookInput, longestFrame: 0.1), fewestWorldSeconds, mostWorldSeconds);
     }
 
     [Fact]
