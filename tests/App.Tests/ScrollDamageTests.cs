@@ -108,6 +108,27 @@ public class ScrollDamageTests
         Assert.Contains(damage.Regions, r => r.Contains(after));
     }
 
+    [Fact]
+    public void A_bar_near_the_top_drawn_over_the_content_keeps_its_opaque_inside_out_of_the_move_and_drawing()
+    {
+        Element bar = world.Root.AddChild(new Element("Bar"));
+        bar.Place(new Vector2(0.5f, 1), new Vector2(Canvas(Width) - 20, 200), new Vector2(0, -Canvas(20) - 100));
+        bar.AddComponent<Image>().Sprite = TextureSpriteFactory.FromPixels("Bar", 40, 20, OpaqueCoreTests.Panel());
+        Draw();
+        XnaRectangle barPixels = PixelsOf(bar);
+
+        content.AnchoredPosition = new Vector2(0, -Canvas(12));
+        Draw();
+
+        ScrollMove move = Assert.IsType<ScrollMove>(damage.Scroll);
+        Assert.InRange(move.Area.Top, barPixels.Center.Y, barPixels.Bottom);
+        var inside = new XnaRectangle(barPixels.X + barPixels.Width / 4, barPixels.Y + barPixels.Height * 2 / 5, barPixels.Width / 2, barPixels.Height / 5);
+        Assert.DoesNotContain(damage.Regions, r => r.Intersects(inside));
+        // The content moved under the rows above the bar and beside its corners: they are drawn again.
+        Assert.Contains(damage.Regions, r => r.Contains(new XnaRectangle(0, 0, Width, barPixels.Top)));
+        Assert.Contains(damage.Regions, r => r.Contains(new Microsoft.Xna.Framework.Point(barPixels.Left + 1, barPixels.Top + 1)));
+    }
+
     public static TheoryData<string> DrawnWhole => new() { "no copy", "part of a pixel", "too small a move" };
 
     [Theory]

@@ -52,6 +52,9 @@ public sealed class DecodedPicture
     /// <summary>Whether every pixel is wholly opaque, so the picture hides whatever lies under it.</summary>
     public bool IsOpaque { get; private init; }
 
+    /// <summary>Where a picture not wholly opaque is opaque all the same (null for a wholly opaque one, or one with no such inside).</summary>
+    public OpaqueCore? Core { get; private init; }
+
     /// <summary>The file's own size.</summary>
     public int FileWidth { get; private init; }
 
@@ -129,7 +132,7 @@ public sealed class DecodedPicture
                 halver?.Dispose();
             }
         }
-        return new DecodedPicture(pixels, w, h) { IsOpaque = opaque, FileLevel = fileLevel, FileWidth = width, FileHeight = height };
+        return new DecodedPicture(pixels, w, h) { IsOpaque = opaque, Core = opaque ? null : OpaqueCore.Find(pixels, w, h), FileLevel = fileLevel, FileWidth = width, FileHeight = height };
     }
 
     internal delegate void RowSink(ReadOnlySpan<byte> row);

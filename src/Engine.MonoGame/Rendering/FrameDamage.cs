@@ -15,13 +15,16 @@ namespace SeasonTiles.Engine.MonoGame.Rendering;
 public sealed class FrameDamage
 {
     /// <summary>More separate regions than this are drawn as the one rectangle around them.</summary>
-    public const int MaxRegions = 8;
+    public const int MaxRegions = 24;
 
     /// <summary>Regions covering more of the window than this are not worth the scissoring: the whole is drawn.</summary>
     public const float WholeShare = 0.6f;
 
     /// <summary>Pixels added around a rectangle for the filtering that reaches past its edge.</summary>
     public const int Margin = 2;
+
+    /// <summary>A bar over the moving area is kept out of the move when it lies within this share of the area from its top or bottom (1 / it).</summary>
+    private const int EndShare = 4;
 
     /// <summary>A move copied in more bands than this, each as tall as the move, costs more than drawing it.</summary>
     public const int MostMoveBands = 256;
@@ -33,6 +36,10 @@ public sealed class FrameDamage
     private readonly Dictionary<Element, int> previousIndex = new(ReferenceEqualityComparer.Instance);
     private readonly List<bool> seen = new();
     private readonly List<XnaRectangle> regions = new();
+    private readonly List<XnaRectangle> cores = new();
+    private readonly List<LocalQuad> quads = new();
+    private List<XnaRectangle> pieces = new();
+    private List<XnaRectangle> cut = new();
     private readonly Func<DrawItem, XnaRectangle?>? textInk;
     private Dictionary<Element, (int Look, XnaRectangle Bounds, XnaRectangle Ink)> inks = new(ReferenceEqualityComparer.Instance);
     private Dictionary<Element, (int Look, XnaRectangle Bounds, XnaRectangle Ink)> keptInks = new(ReferenceEqualityComparer.Instance);
@@ -177,7 +184,7 @@ public sealed class FrameDamage
         {
             return false;
         }
-        XnaRectangle area = ElementRenderer.ToScissor(clip, scale, width, height);
+        XnaRectangle area = LeaveOutCoveredEnds(current, ElementRenderer.ToScissor(clip, scale, width, height), clip, dy, scale, height);
         // The move is copied in bands no taller than itself: past so many, a small move is drawn instead.
         if (area.Height <= Math.Abs(dy) || area.Width <= 0 || (area.Height - 1) / Math.Abs(dy) >= MostMoveBands)
         {
@@ -216,19 +223,94 @@ public sealed class FrameDamage
                 continue;
             }
             bool unchanged = old.Look == item.Look && old.Bounds == item.Bounds;
-            if (!AddMovedPixels(old, move, width, height) || (!unchanged && !AddCovered(item, width, height)))
+            if (!AddMovedPixels(old, move, unchanged, width, height) || (!unchanged && !AddCovered(item, width, height)))
             {
                 return false;
             }
         }
         for (int j = 0; j < previous.Count; j++)
         {
-            if (!seen[j] && !AddMovedPixels(previous[j], move, width, height))
+            if (!seen[j] && !AddMovedPixels(previous[j], move, unchanged: false, width, height))
             {
                 return false;
             }
         }
         return true;
+    }
+
+    /// <summary>
+    /// The area to move without its rows at the top and bottom that a still picture drawn over everything that
+    /// moves covers for most of the width (a header, a footer): those stay as they are, and what the move changed
+    /// beside its opaque inside is drawn again.
+    /// </summary>
+    private XnaRectangle LeaveOutCoveredEnds(IReadOnlyList<DrawItem> current, XnaRectangle area, Rect clip, int dy, float scale, int height)
+    {
+        int lastMoving = -1;
+        for (int i = 0; i < current.Count; i++)
+        {
+            if (current[i].Clip == clip && previousIndex.TryGetValue(current[i].Element, out int j) && MovedBy(previous[j], current[i], scale) == dy)
+            {
+                lastMoving = i;
+            }
+        }
+        cores.Clear();
+        for (int i = lastMoving + 1; i < current.Count; i++)
+        {
+            DrawItem item = current[i];
+            if (previousIndex.TryGetValue(item.Element, out int j) && previous[j].Look == item.Look && previous[j].Bounds == item.Bounds)
+            {
+                OpaqueCover.AddCores(item, scale, height, cores, quads);
+            }
+        }
+        // A bar near an end, drawn over the moving content, keeps the rows it covers from the end to its own far side.
+        int top = area.Top;
+        int bottom = area.Bottom;
+        int nearEnd = area.Height / EndShare;
+        foreach (XnaRectangle core in cores)
+        {
+            if (core.Width * 2 < area.Width || !core.Intersects(area))
+            {
+                continue;
+            }
+            if (core.Top <= area.Top + nearEnd)
+            {
+                top = Math.Max(top, core.Bottom);
+            }
+            if (core.Bottom >= area.Bottom - nearEnd)
+            {
+                bottom = Math.Min(bottom, core.Top);
+            }
+        }
+        if (top >= bottom)
+        {
+            return XnaRectangle.Empty;
+        }
+        AddUncovered(new XnaRectangle(area.X, area.Top, area.Width, top - area.Top));
+        AddUncovered(new XnaRectangle(area.X, bottom, area.Width, area.Bottom - bottom));
+        return new XnaRectangle(area.X, top, area.Width, bottom - top);
+    }
+
+    /// <summary>Adds what of a rectangle no opaque inside found covers.</summary>
+    private void AddUncovered(XnaRectangle band)
+    {
+        pieces.Clear();
+        if (band.Width > 0 && band.Height > 0)
+        {
+            pieces.Add(band);
+        }
+        foreach (XnaRectangle core in cores)
+        {
+            cut.Clear();
+            foreach (XnaRectangle piece in pieces)
+            {
+                OpaqueCover.Subtract(piece, core, cut);
+            }
+            (pieces, cut) = (cut, pieces);
+        }
+        foreach (XnaRectangle piece in pieces)
+        {
+            Merge(piece);
+        }
     }
 
     /// <summary>The clip and move of the first item kept from the last frame that moved by whole pixels under a clip.</summary>
@@ -258,15 +340,18 @@ public sealed class FrameDamage
         return MathF.Abs(moved - dy) <= MostMoveError && now.Bounds.Y - old.Bounds.Y == dy ? dy : null;
     }
 
-    /// <summary>An item's pixels as the last frame drew them, and where the move took those inside the area.</summary>
-    private bool AddMovedPixels(DrawItem old, ScrollMove move, int width, int height)
+    /// <summary>
+    /// An item's pixels as the last frame drew them (of an unchanged one, only those the move took), and where the
+    /// move took those inside the area.
+    /// </summary>
+    private bool AddMovedPixels(DrawItem old, ScrollMove move, bool unchanged, int width, int height)
     {
         if (Covered(old) is not { } covered)
         {
             return false;
         }
-        Add(covered, width, height);
         XnaRectangle inside = XnaRectangle.Intersect(covered, move.Area);
+        Add(unchanged ? inside : covered, width, height);
         if (!inside.IsEmpty)
         {
             inside.Offset(0, move.Dy);

@@ -72,7 +72,7 @@ internal sealed class OpaqueCover
     }
 
     /// <summary>What is left of a rectangle outside another, as up to four rectangles.</summary>
-    private static void Subtract(XnaRectangle a, XnaRectangle b, List<XnaRectangle> into)
+    internal static void Subtract(XnaRectangle a, XnaRectangle b, List<XnaRectangle> into)
     {
         XnaRectangle overlap = XnaRectangle.Intersect(a, b);
         if (overlap.Width <= 0 || overlap.Height <= 0)
@@ -112,6 +112,100 @@ internal sealed class OpaqueCover
         Vector2 b = Vector2.Transform(size, toScreen);
         var filled = Filled(Vector2.Min(a, b), Vector2.Max(a, b));
         return ClipPixels(item.Clip, scale, targetHeight) is { } clip ? XnaRectangle.Intersect(filled, clip) : filled;
+    }
+
+    /// <summary>
+    /// Adds the whole window pixels an item's picture paints over completely: its rectangle when it is opaque, the
+    /// rectangles of its opaque inside otherwise (a panel's, nine-sliced or not), kept a few pixels in from their edges.
+    /// </summary>
+    internal static void AddCores(DrawItem item, float scale, int targetHeight, List<XnaRectangle> into, List<LocalQuad> quads)
+    {
+        if (OpaqueRectangle(item, scale, targetHeight) is { } whole)
+        {
+            into.Add(whole);
+            return;
+        }
+        if (item.Alpha < 1 || item.World.M12 != 0 || item.World.M21 != 0 || item.HasText || CoredImage(item.Element) is not ({ } image, { } core))
+        {
+            return;
+        }
+        ImageGeometry.Build(image, quads);
+        Matrix3x2 toScreen = item.World * Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(0, targetHeight);
+        foreach (ShareRectangle share in (ReadOnlySpan<ShareRectangle>)[core.Wide, core.Tall])
+        {
+            if (Local(share, quads) is not ({ } min, { } max))
+            {
+                continue;
+            }
+            Vector2 a = Vector2.Transform(min, toScreen);
+            Vector2 b = Vector2.Transform(max, toScreen);
+            var margin = new Vector2(FrameDamage.Margin);
+            XnaRectangle inside = Inner(Vector2.Min(a, b) + margin, Vector2.Max(a, b) - margin);
+            if (inside.Width > 0 && inside.Height > 0)
+            {
+                into.Add(inside);
+            }
+        }
+    }
+
+    /// <summary>The element's one picture when it has an opaque inside and is drawn whole, at full strength, undissolved.</summary>
+    private static (Image? Image, OpaqueCore? Core) CoredImage(Element e)
+    {
+        (Image?, OpaqueCore?) found = (null, null);
+        IReadOnlyList<Component> components = e.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Image { Enabled: true } image)
+            {
+                continue;
+            }
+            if (found.Item1 is not null || image.Sprite?.Handle is not SpriteTexture { Core: { } core }
+                || image.Color.A < 1 || image.Fill != FillMethod.None || image.Dissolve != 0)
+            {
+                return (null, null);
+            }
+            found = (image, core);
+        }
+        return found;
+    }
+
+    /// <summary>Where a share of the picture lies in the element's space, through the quads that draw it.</summary>
+    private static (Vector2? Min, Vector2? Max) Local(ShareRectangle share, List<LocalQuad> quads)
+    {
+        if (share.IsEmpty)
+        {
+            return (null, null);
+        }
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (LocalQuad q in quads)
+        {
+            if (Along(share.Left, share.Right, q.U0, q.U1, q.X0, q.X1) is not (float x0, float x1)
+                || Along(share.Top, share.Bottom, q.V0, q.V1, q.Y0, q.Y1) is not (float y0, float y1))
+            {
+                continue;
+            }
+            min = Vector2.Min(min, new Vector2(MathF.Min(x0, x1), MathF.Min(y0, y1)));
+            max = Vector2.Max(max, new Vector2(MathF.Max(x0, x1), MathF.Max(y0, y1)));
+        }
+        return min.X <= max.X ? (min, max) : (null, null);
+    }
+
+    /// <summary>The part of [from, to) in picture shares that a quad side from t0 to t1 draws, placed along it; null when none.</summary>
+    private static (float, float)? Along(float from, float to, float t0, float t1, float p0, float p1)
+    {
+        if (t0 == t1)
+        {
+            return null;
+        }
+        float low = MathF.Max(from, MathF.Min(t0, t1));
+        float high = MathF.Min(to, MathF.Max(t0, t1));
+        if (high <= low)
+        {
+            return null;
+        }
+        float Place(float t) => p0 + (t - t0) / (t1 - t0) * (p1 - p0);
+        return (Place(low), Place(high));
     }
 
     private static bool IsOpaqueWhole(Element e)

@@ -111,6 +111,7 @@ public sealed class SpriteTexture
         this.height = height;
         pendingPixels = premultiplied;
         opaque = Array.TrueForAll(premultiplied, pixel => pixel.A == 255);
+        core = opaque ? null : OpaqueCore.Find(System.Runtime.InteropServices.MemoryMarshal.AsBytes(premultiplied.AsSpan()), width, height);
     }
 
     internal bool IsLoaded => texture is not null;
@@ -128,6 +129,10 @@ public sealed class SpriteTexture
     internal bool IsOpaque => opaque || decoding?.Finished is { IsOpaque: true };
 
     private bool opaque;
+    private OpaqueCore? core;
+
+    /// <summary>Where a picture not wholly opaque is opaque all the same; null until decoded, or when it has no such inside.</summary>
+    internal OpaqueCore? Core => core ?? decoding?.Finished?.Core;
 
     /// <summary>The draw list's count when the texture's picture was last on it (see <see cref="TexturePool"/>).</summary>
     internal long LastListed { get; set; }
@@ -176,6 +181,7 @@ public sealed class SpriteTexture
             made = (wanted.Size, picture.FileLevel + leftOut);
             (lastDensity, lastDensityWindow) = (density, pool.WindowCount);
             opaque = picture.IsOpaque;
+            core = picture.Core;
             pool.Loaded(this, picture.Bytes);
             pool.RememberDensity(ownSize ?? (picture.FileWidth, picture.FileHeight), density);
         }
