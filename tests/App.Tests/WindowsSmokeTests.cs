@@ -52,6 +52,16 @@ public sealed class WindowsSmokeTests : IDisposable
 
     private static AppRun Wine(params string[] args) => AppRunner.RunProgram("wine", args, WineEnvironment);
 
+    /// <summary>
+    /// Runs the game with Wine's heap checks, which fill every block as it is freed: a block freed twice or used
+    /// after its free fails the run each time, where unchecked it crashes one run in a few hundred.
+    /// </summary>
+    private static AppRun WineChecked(params string[] args) => AppRunner.RunProgram("wine", args, info =>
+    {
+        WineEnvironment(info);
+        info.Environment["WINEDEBUG"] = "-all,warn+heap";
+    });
+
     private static void WineEnvironment(ProcessStartInfo info)
     {
         // Without these a crash can end with exit code 0, or hang in Wine's debugger.
@@ -134,7 +144,7 @@ public sealed class WindowsSmokeTests : IDisposable
         string linux = Path.Combine(folder, "map-linux.png");
         string[] map = ["--scene", "MainMenu", "--size", Size, "--language", "en", "--country", "US"];
 
-        AppRun onWine = Wine([Exe, .. map, "--screenshot", WinePath(windows), "--data-dir", WinePath(Path.Combine(folder, "shot-windows"))]);
+        AppRun onWine = WineChecked([Exe, .. map, "--screenshot", WinePath(windows), "--data-dir", WinePath(Path.Combine(folder, "shot-windows"))]);
         AppRun onLinux = AppRunner.Run([.. map, "--screenshot", linux, "--data-dir", Path.Combine(folder, "shot-linux")], onVirtualDisplay: false);
 
         Assert.True(onWine.ExitCode == 0 && File.Exists(windows), $"the map's screenshot under Wine: {onWine}");
@@ -157,7 +167,7 @@ public sealed class WindowsSmokeTests : IDisposable
     /// <summary>The bot plays three levels in the usual data folder, whose progress the uninstaller must leave.</summary>
     private void PlaysHeadless()
     {
-        AppRun run = Wine(Exe, "--headless", "--autoplay", "3", "--ads", "instant", "--country", "US");
+        AppRun run = WineChecked(Exe, "--headless", "--autoplay", "3", "--ads", "instant", "--country", "US");
 
         Assert.True(run.ExitCode == 0, $"headless autoplay: {run}");
         string progress = Path.Combine(ProgressFolder, "progress.json");

@@ -30,6 +30,11 @@ public static class DisplayEnvironment
             {
                 Native.SdlNative.SetHint(controllers, "0");
             }
+            // SDL still watches for devices arriving. Watched from the main thread's window, SDL_Quit unregisters
+            // that watch twice: a double free in the system's list of watches, which crashed the exit now and then
+            // (when the freed block had been handed out again in between) or hung it on the corrupted heap.
+            // Watched from a thread of SDL's own, the watch is registered and unregistered once.
+            Native.SdlNative.SetHint("SDL_JOYSTICK_THREAD", "1");
         }
         // The window takes SIGTERM and SIGINT itself (see QuitSignals); SDL must not install handlers over them.
         Native.SdlNative.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
