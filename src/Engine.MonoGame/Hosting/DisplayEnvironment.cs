@@ -31,7 +31,7 @@ public static class DisplayEnvironment
                 Native.SdlNative.SetHint(controllers, "0");
             }
             // SDL still watches for devices arriving. Watched from the main thread's window, SDL_Quit unregisters
-            // that watch twice: a double free in the system's list of watches, which crashed the exit now and then
+            // that watch twice: under Wine a double free in its list of watches, which crashed the exit now and then
             // (when the freed block had been handed out again in between) or hung it on the corrupted heap.
             // Watched from a thread of SDL's own, the watch is registered and unregistered once.
             Native.SdlNative.SetHint("SDL_JOYSTICK_THREAD", "1");
