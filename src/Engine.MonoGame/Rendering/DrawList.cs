@@ -69,13 +69,13 @@ public sealed class DrawList
                 }
                 continue;
             }
-            var look = new HashCode();
-            look.Add(item.World);
-            look.Add(FillLooks(e, placement.Size, toScreen));
-            var shape = new HashCode();
-            shape.Add(item.World with { M32 = 0 });
-            bool placeFree = AddToSignature(ref look, ref shape, item, placement.Size);
-            items.Add(item with { Look = look.ToHashCode(), Bounds = bounds, HasText = hasText, Shape = placeFree ? shape.ToHashCode() : null });
+            var common = new HashCode();
+            bool placeFree = AddToSignature(ref common, item, placement.Size);
+            int unplaced = common.ToHashCode();
+            int look = HashCode.Combine(unplaced, item.World, FillLooks(e, placement.Size, toScreen));
+            // A moved fill is the same only at the same amount: the look has its edge as the window shows it.
+            int? shape = placeFree ? HashCode.Combine(unplaced, item.World with { M32 = 0 }, FillAmounts(e)) : null;
+            items.Add(item with { Look = look, Bounds = bounds, HasText = hasText, Shape = shape });
         }
         cover.LeaveOutHidden(items, window, world.Scale, targetHeight);
         var signature = new HashCode();
@@ -172,15 +172,15 @@ public sealed class DrawList
         return new XnaRectangle(x0, y0, (int)MathF.Ceiling(max.X) - x0, (int)MathF.Ceiling(max.Y) - y0);
     }
 
-    /// <summary>Adds to both hashes all that decides the item's look but its place.</summary>
+    /// <summary>Adds all that decides the item's look but its place and its fill.</summary>
     /// <returns>False when its pixels depend on where in the window it stands.</returns>
-    private static bool AddToSignature(ref HashCode look, ref HashCode shape, DrawItem item, Vector2 size)
+    private static bool AddToSignature(ref HashCode h, DrawItem item, Vector2 size)
     {
         bool placeFree = true;
-        Add(ref look, ref shape, RuntimeHelpers.GetHashCode(item.Element));
-        Add(ref look, ref shape, item.Alpha);
-        Add(ref look, ref shape, item.Clip);
-        Add(ref look, ref shape, size);
+        h.Add(RuntimeHelpers.GetHashCode(item.Element));
+        h.Add(item.Alpha);
+        h.Add(item.Clip);
+        h.Add(size);
         IReadOnlyList<Component> components = item.Element.Components;
         for (int i = 0; i < components.Count; i++)
         {
@@ -191,37 +191,35 @@ public sealed class DrawList
             }
             if (c is Image image)
             {
-                Add(ref look, ref shape, RuntimeHelpers.GetHashCode(image.Sprite));
-                Add(ref look, ref shape, image.Color);
-                Add(ref look, ref shape, image.Fill);
-                // The look has the fill as the window shows it; a moved one is the same only at the same amount.
-                shape.Add(image.FillAmount);
-                Add(ref look, ref shape, image.Dissolve);
-                Add(ref look, ref shape, image.Grayscale);
-                Add(ref look, ref shape, image.PreserveAspect);
-                Add(ref look, ref shape, image.SliceBorder);
-                Add(ref look, ref shape, image.SliceScale);
+                h.Add(RuntimeHelpers.GetHashCode(image.Sprite));
+                h.Add(image.Color);
+                h.Add(image.Fill);
+                h.Add(image.Dissolve);
+                h.Add(image.Grayscale);
+                h.Add(image.PreserveAspect);
+                h.Add(image.SliceBorder);
+                h.Add(image.SliceScale);
                 placeFree &= image.Dissolve <= 0f;
             }
             else if (c is TextBlock text)
             {
-                Add(ref look, ref shape, text.Text);
-                Add(ref look, ref shape, text.FontSize);
-                Add(ref look, ref shape, text.Color);
-                Add(ref look, ref shape, text.Alignment);
-                Add(ref look, ref shape, text.Font);
-                Add(ref look, ref shape, text.Shadow);
-                Add(ref look, ref shape, text.Wrap);
-                Add(ref look, ref shape, text.ShrinkToFit);
-                Add(ref look, ref shape, text.OneLineFirst);
+                h.Add(text.Text);
+                h.Add(text.FontSize);
+                h.Add(text.Color);
+                h.Add(text.Alignment);
+                h.Add(text.Font);
+                h.Add(text.Shadow);
+                h.Add(text.Wrap);
+                h.Add(text.ShrinkToFit);
+                h.Add(text.OneLineFirst);
                 // A label sharing its size with others changes when one of them does.
-                Add(ref look, ref shape, text.GetLayout().FontSize);
+                h.Add(text.GetLayout().FontSize);
                 if (text is RichLabel rich)
                 {
                     foreach (KeyValuePair<string, Color> linkColor in rich.LinkColorOverrides)
                     {
-                        Add(ref look, ref shape, linkColor.Key);
-                        Add(ref look, ref shape, linkColor.Value);
+                        h.Add(linkColor.Key);
+                        h.Add(linkColor.Value);
                     }
                 }
             }
@@ -229,10 +227,19 @@ public sealed class DrawList
         return placeFree;
     }
 
-    private static void Add<T>(ref HashCode look, ref HashCode shape, T value)
+    /// <summary>The fill amounts of the item's pictures.</summary>
+    private static int FillAmounts(Element e)
     {
-        look.Add(value);
-        shape.Add(value);
+        var h = new HashCode();
+        IReadOnlyList<Component> components = e.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Image { Enabled: true } image)
+            {
+                h.Add(image.FillAmount);
+            }
+        }
+        return h.ToHashCode();
     }
 
     /// <summary>The fills of the item's pictures as the window shows them (see <see cref="FillLook"/>).</summary>
