@@ -197,16 +197,16 @@ public sealed class WindowsSmokeTests : IDisposable
         var plan = new ClickPlan(540, 960);
         string log = Path.Combine(folder, "click.log");
         string data = WinePath(Path.Combine(folder, "click"));
+        // Each press is tried again until the game answered it, as in the Linux window tests: under load the welcome's
+        // first moments took the press and did nothing. Wine writes its lines with a carriage return, dropped for the waits.
         AppRun run = AppRunner.RunProgram("bash", ["-c", $"""
-            wait_for() ( for i in $(seq 1 600); do grep -q "^$1" '{log}' && return 0; sleep 0.1; done; return 1; )
-            {wineCommand} --size {Size} --data-dir '{data}' --country US > '{log}' 2>&1 &
+            {ScriptWaits.Functions}
+            {wineCommand} --size {Size} --data-dir '{data}' --country US > >(sed -u 's/\r$//' > '{log}') 2>&1 &
             app=$!
-            window=$(xdotool search --sync --onlyvisible --name 'Season Tiles' | head -n 1)
-            wait_for 'MAP OPENED' && sleep 1
-            xdotool mousemove --window "$window" {plan.MapCompanionOk.X:0} {plan.MapCompanionOk.Y:0} click 1
-            sleep 1
-            xdotool mousemove --window "$window" {plan.MapLevelOne.X:0} {plan.MapLevelOne.Y:0} click 1
-            wait_for 'SCENE Game'
+            window=$(find_window 'Season Tiles')
+            wait_line '{log}' 'WINDOW SHOWN GirlMessage'
+            press_until "$window" {plan.MapCompanionOk.X:0} {plan.MapCompanionOk.Y:0} '{log}' 'WINDOW CLOSED GirlMessage'
+            press_until "$window" {plan.MapLevelOne.X:0} {plan.MapLevelOne.Y:0} '{log}' 'SCENE Game' 1 20
             found=$?
             kill $app
             wait $app
