@@ -122,7 +122,7 @@ public static class Program
         {
             foreach (string picture in LaunchScreen.Pictures)
             {
-                sprites.DecodeAhead(Path.Combine(resources, picture));
+                sprites.DecodeAheadCovering(Path.Combine(resources, picture));
             }
         }
         // Read on a worker too: the first JSON read of a run costs over ten milliseconds.

@@ -98,6 +98,7 @@ public sealed class WindowHost : Game
             : restored is { } place ? new Point(place.Width, place.Height)
             : FitToScreen(ScaledForScreen(WindowHostOptions.DefaultSize), 0.9f);
         offscreenSize = size;
+        Sprites.Pool.WindowMade(size.X, size.Y);
         graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = size.X,

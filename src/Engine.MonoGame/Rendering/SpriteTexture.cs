@@ -74,6 +74,26 @@ public sealed class SpriteTexture
         return true;
     }
 
+    /// <summary>
+    /// Queues the file before the window exists, for a first frame that draws it no larger than covering the window:
+    /// the worker waits for the window's size and decodes the level covering it samples, so a splash backdrop twice
+    /// the window's size is never decoded whole.
+    /// </summary>
+    internal void DecodeAheadCovering()
+    {
+        if (!DecodesAhead)
+        {
+            return;
+        }
+        decodingSize = 0;
+        decoding = decoder!.Queue(path!, (fileWidth, fileHeight) =>
+        {
+            (int windowWidth, int windowHeight) = pool!.FirstWindow();
+            return TexelDensity.FinestLevel(Math.Min(fileWidth / (float)Math.Max(1, windowWidth), fileHeight / (float)Math.Max(1, windowHeight)));
+        });
+        pool!.DecodingAhead(this);
+    }
+
     /// <summary>Gives the picture's own size and its smaller sizes, largest first, so its drawings choose among them.</summary>
     internal void KnowSizes(int width, int height, IReadOnlyList<PictureSize> smaller)
     {

@@ -66,6 +66,14 @@ public sealed class TexturePool
         }
     }
 
+    private readonly TaskCompletionSource<(int Width, int Height)> windowMade = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>Tells pictures decoded ahead of the window the size it has once it is made.</summary>
+    public void WindowMade(int width, int height) => windowMade.TrySetResult((width, height));
+
+    /// <summary>The size of the window's first frames, waited for until the window is made.</summary>
+    internal (int Width, int Height) FirstWindow() => windowMade.Task.GetAwaiter().GetResult();
+
     /// <summary>How many pictures hold a texture now.</summary>
     public int LoadedCount => loaded.Count;
 

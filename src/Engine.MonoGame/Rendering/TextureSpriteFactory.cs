@@ -42,6 +42,18 @@ public sealed class TextureSpriteFactory : ISpriteFactory
         texture.DecodeAhead();
     }
 
+    /// <summary>
+    /// Queues a picture of the window's first frames, drawn at most as large as covering the window, before the window
+    /// is made: it is decoded at the level that size needs once <see cref="TexturePool.WindowMade"/> tells it.
+    /// </summary>
+    public void DecodeAheadCovering(string path)
+    {
+        string key = Path.GetFullPath(path);
+        SpriteTexture texture = TextureOfFile(key, forSprite: false);
+        awaitingSprite[key] = texture;
+        texture.DecodeAheadCovering();
+    }
+
     /// <summary>Queues the one of a picture's sizes a drawing <paramref name="drawnWidth"/> pixels wide takes (its remembered one when not known).</summary>
     public void DecodeAhead(string path, IReadOnlyList<PictureSize> smaller, float? drawnWidth)
     {

@@ -11,7 +11,7 @@ public static class LaunchScreen
 {
     public const string Name = "Launch";
 
-    /// <summary>The pictures the launch and the splash's first moments show, below the resources folder: worth decoding from the run's first moment.</summary>
+    /// <summary>The pictures the launch and the splash's first moments show, below the resources folder: worth decoding from the run's first moment. None is drawn larger than covering the window.</summary>
     public static readonly IReadOnlyList<string> Pictures = ["Images/" + SplashBackdrop.BackgroundPicture, "Images/" + LogoView.TitlePicture];
 
     public static Element Build(ResourceLoader resources)
