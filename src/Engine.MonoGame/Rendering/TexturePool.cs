@@ -33,6 +33,13 @@ public sealed class TexturePool
     /// </summary>
     public const long SpentBytesWorthCollecting = 8L << 20;
 
+    /// <summary>
+    /// Bytes of pictures uploaded in the frames since the last collection after which the frame's end collects them,
+    /// however little else was allocated: a map's opening uploads its clouds and strips last, and their arrays
+    /// otherwise stayed beside their textures until the window went still, 10 to 15 MiB above what it then holds.
+    /// </summary>
+    public const long UploadedBytesWorthCollecting = 4L << 20;
+
     private readonly List<SpriteTexture> loaded = new();
     private readonly List<SpriteTexture> decodedAhead = new();
     private int scenes;
@@ -141,9 +148,11 @@ public sealed class TexturePool
     }
 
     /// <summary>Collects the arrays of pictures already uploaded, with what else was allocated meanwhile, once that adds up to enough to matter.</summary>
-    internal void CollectSpentPictures()
+    internal void CollectSpentPictures(bool frameEnded = false)
     {
-        if (spentBytes == 0 || GC.GetTotalAllocatedBytes() - allocatedAtCollection < SpentBytesWorthCollecting)
+        bool worthIt = frameEnded && spentBytes >= UploadedBytesWorthCollecting
+            || spentBytes > 0 && GC.GetTotalAllocatedBytes() - allocatedAtCollection >= SpentBytesWorthCollecting;
+        if (!worthIt)
         {
             return;
         }
@@ -183,7 +192,7 @@ public sealed class TexturePool
         {
             loaded.RemoveAll(texture => !texture.IsLoaded);
         }
-        CollectSpentPictures();
+        CollectSpentPictures(frameEnded: true);
         foreach (Texture2D texture in retired)
         {
             texture.Dispose();
