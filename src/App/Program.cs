@@ -27,7 +27,7 @@ public static class Program
     /// <summary>The exit code of a start refused because no window can be made (no display, or one that does not answer).</summary>
     public const int NoWindowExit = 4;
 
-    /// <summary>How long the window may take to appear; far above a normal start, which takes under a second.</summary>
+    /// <summary>How long the display may take to make the window; far above a normal start, which takes a tenth of a second.</summary>
     private static readonly TimeSpan WindowPatience = TimeSpan.FromSeconds(5);
 
     public static int Main(string[] args)
@@ -141,6 +141,11 @@ public static class Program
         Task<PreferenceStore?> preferences = check.Faults.ContinueWith(
             done => done.Result.Count == 0 ? OpenPreferences(dataFolder, keepPlayersFile) : null,
             CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        var watchdog = new StartWatchdog(WindowPatience, () =>
+        {
+            Console.Error.WriteLine($"{CommandLine.ProgramName}: cannot open a window: the display did not answer within {WindowPatience.TotalSeconds:0} s");
+            Environment.Exit(NoWindowExit);
+        });
         var hostOptions = new WindowHostOptions
         {
             FontFolder = Path.Combine(resources, FontFolderName),
@@ -154,18 +159,14 @@ public static class Program
             WindowStatePath = Path.Combine(dataFolder, WindowStateFile.FileName),
             IconPath = Path.Combine(resources, "Images", "AppIcon", "Icon128.png"),
             Trace = trace,
+            // Only the display's answer is watched: making the graphics device after it can take long on a loaded machine.
+            WindowMade = watchdog.Dispose,
         };
-        var watchdog = new StartWatchdog(WindowPatience, () =>
-        {
-            Console.Error.WriteLine($"{CommandLine.ProgramName}: cannot open a window: the display did not answer within {WindowPatience.TotalSeconds:0} s");
-            Environment.Exit(NoWindowExit);
-        });
         try
         {
             using WindowHost host = WindowHost.Create(hostOptions, sprites,
                 launched =>
                 {
-                    watchdog.Dispose();
                     // Begun now that the graphics device exists, if not before: the splash's background needs nothing
                     // the check looks at, and is shown while it runs.
                     check.Begin();

@@ -64,6 +64,7 @@ public sealed class WindowHost : Game
     {
         this.options = options;
         options.Trace.Mark("window made");
+        options.WindowMade();
         Sprites = sprites;
         this.launch = launch;
         this.start = start;

@@ -38,6 +38,9 @@ public sealed class WindowHostOptions
 
     public Action<string> Console { get; init; } = System.Console.WriteLine;
 
+    /// <summary>Called once the window system has made the window: the display answered.</summary>
+    public Action WindowMade { get; init; } = () => { };
+
     /// <summary>Marks the start's steps; written out once the first frame is presented.</summary>
     public StartTrace Trace { get; init; } = StartTrace.Off;
 }
