@@ -35,6 +35,7 @@ public sealed class FrameDamage
     private readonly List<DrawItem> previous = new();
     private readonly Dictionary<Element, int> previousIndex = new(ReferenceEqualityComparer.Instance);
     private readonly List<bool> seen = new();
+    private readonly List<int> partners = new();
     private readonly List<XnaRectangle> regions = new();
     private readonly List<XnaRectangle> cores = new();
     private readonly List<LocalQuad> quads = new();
@@ -69,7 +70,7 @@ public sealed class FrameDamage
     {
         regions.Clear();
         Scroll = null;
-        bool comparable = hasPrevious && previousSize == (width, height);
+        bool comparable = hasPrevious && previousSize == (width, height) && PairWithPrevious(current);
         Whole = !comparable || !FindRegions(current, width, height) || TooLarge(width, height);
         if (Whole && comparable && scrollScale is { } scale)
         {
@@ -126,24 +127,25 @@ public sealed class FrameDamage
         : Ink(item) is { } ink ? (ink.IsEmpty ? item.Bounds : XnaRectangle.Union(item.Bounds, ink))
         : null;
 
-    /// <returns>False when only the whole picture will do.</returns>
-    private bool FindRegions(IReadOnlyList<DrawItem> current, int width, int height)
+    /// <summary>
+    /// Pairs each item of <paramref name="current"/> with the one its element drew last time (<see cref="partners"/>,
+    /// -1 for a new one) and marks the earlier items so paired (<see cref="seen"/>).
+    /// </summary>
+    /// <returns>False when the paired items were drawn in another order: only the whole picture will do.</returns>
+    private bool PairWithPrevious(IReadOnlyList<DrawItem> current)
     {
         seen.Clear();
         for (int i = 0; i < previous.Count; i++)
         {
             seen.Add(false);
         }
+        partners.Clear();
         int lastIndex = -1;
-        for (int i = 0; i < current.Count; i++)
+        foreach (DrawItem item in current)
         {
-            DrawItem item = current[i];
             if (!previousIndex.TryGetValue(item.Element, out int j))
             {
-                if (!AddCovered(item, width, height))
-                {
-                    return false;
-                }
+                partners.Add(-1);
                 continue;
             }
             if (j < lastIndex)
@@ -152,6 +154,26 @@ public sealed class FrameDamage
             }
             lastIndex = j;
             seen[j] = true;
+            partners.Add(j);
+        }
+        return true;
+    }
+
+    /// <returns>False when only the whole picture will do.</returns>
+    private bool FindRegions(IReadOnlyList<DrawItem> current, int width, int height)
+    {
+        for (int i = 0; i < current.Count; i++)
+        {
+            DrawItem item = current[i];
+            int j = partners[i];
+            if (j < 0)
+            {
+                if (!AddCovered(item, width, height))
+                {
+                    return false;
+                }
+                continue;
+            }
             DrawItem old = previous[j];
             if (old.Look == item.Look && old.Bounds == item.Bounds)
             {
@@ -194,16 +216,11 @@ public sealed class FrameDamage
         Scroll = move;
         // The band is no picture's, filtered past its edge: it needs no margin.
         Merge(move.Uncovered);
-        seen.Clear();
-        for (int i = 0; i < previous.Count; i++)
-        {
-            seen.Add(false);
-        }
-        int lastIndex = -1;
         for (int i = 0; i < current.Count; i++)
         {
             DrawItem item = current[i];
-            if (!previousIndex.TryGetValue(item.Element, out int j))
+            int j = partners[i];
+            if (j < 0)
             {
                 if (!AddCovered(item, width, height))
                 {
@@ -211,12 +228,6 @@ public sealed class FrameDamage
                 }
                 continue;
             }
-            if (j < lastIndex)
-            {
-                return false;
-            }
-            lastIndex = j;
-            seen[j] = true;
             DrawItem old = previous[j];
             if (item.Clip == clip && MovedBy(old, item, scale) == dy)
             {
